@@ -1,0 +1,124 @@
+using SeasideHotel.Engine.Assets;
+using SeasideHotel.Engine.Graphics;
+using SeasideHotel.Engine.Platform;
+using SeasideHotel.Engine.Scene;
+using SeasideHotel.Engine.Time;
+using SeasideHotel.Engine.Tweening;
+
+namespace SeasideHotel.Engine;
+
+/// <summary>
+/// One running engine. It owns every piece of engine state and advances it a frame at a time; the thread that creates
+/// it is its main thread. It needs no window: whoever drives it supplies the frame times and reads what to draw.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    // Flows into worker tasks, and keeps runtimes that live side by side in one process apart.
+    private static readonly AsyncLocal<Runtime?> Ambient = new();
+
+    private readonly MainThread _mainThread = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly Runtime? _outerRuntime = Ambient.Value;
+    private bool _hasQuit;
+
+    public Runtime(Catalog catalog, Host host)
+    {
+        Host = host;
+        MakeCurrent();
+        Random = new Random(host.Seed);
+        Preferences = new Preferences(host.DataFolder);
+        Assets = new AssetLibrary(catalog);
+        Scenes = new SceneSet(this, catalog);
+        Routines = new RoutineScheduler(Clock);
+    }
+
+    /// <summary>The runtime of the calling code, for services that are not part of a scene.</summary>
+    public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime is running.");
+
+    public Host Host { get; }
+    public Clock Clock { get; } = new();
+    public Display Display { get; } = new();
+
+    /// <summary>The only source of chance for the rules: one seed and the same input give the same run.</summary>
+    public Random Random { get; }
+
+    public Preferences Preferences { get; }
+    public AssetLibrary Assets { get; }
+    public SceneSet Scenes { get; }
+    public Drawables Drawables { get; } = new();
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Raised once a frame when everything has moved: the moment to draw.</summary>
+    public event Action? Drawing;
+
+    internal static Runtime? CurrentOrNull => Ambient.Value;
+    internal FrameCallbacks Callbacks { get; } = new();
+    internal RoutineScheduler Routines { get; }
+    internal TweenScheduler Tweens { get; } = new();
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
+    public void Step(float realSeconds)
+    {
+        MakeCurrent();
+
+        // Game time waits for a scene that is being built, so a slow machine misses nothing that a fast one sees.
+        Clock.BeginFrame(realSeconds, isHeld: Scenes.IsLoading);
+        _mainThread.RunPosted();
+        Assets.DeliverLoads();
+        Scenes.DeliverLoads();
+
+        while (Clock.TryBeginFixedStep())
+        {
+            Callbacks.FixedUpdate();
+        }
+
+        Callbacks.Start();
+        Callbacks.Update();
+        Routines.Update();
+        Tweens.Update(Clock.DeltaTime);
+
+        Callbacks.LateUpdate();
+        Drawing?.Invoke();
+        Routines.EndFrame();
+        Scenes.RemoveDestroyed();
+    }
+
+    /// <summary>Tells the components that the window gained or lost the focus.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus)
+            return;
+
+        MakeCurrent();
+        HasFocus = hasFocus;
+        Callbacks.FocusChanged(hasFocus);
+    }
+
+    /// <summary>Tells the components, once, that the application is about to end.</summary>
+    public void Quit()
+    {
+        if (_hasQuit)
+            return;
+
+        MakeCurrent();
+        _hasQuit = true;
+        Callbacks.Quit();
+        Preferences.Save();
+    }
+
+    /// <summary>Destroys every scene. Without a <see cref="Quit"/> before it, this is what a crash leaves behind.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scenes.UnloadAll();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        Ambient.Value = _outerRuntime;
+    }
+
+    private void MakeCurrent()
+    {
+        Ambient.Value = this;
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+    }
+}

@@ -1,0 +1,60 @@
+using SeasideHotel.Engine.Platform;
+
+namespace SeasideHotel.Engine.Assets;
+
+/// <summary>The assets of a runtime, made from the catalog on demand and kept until they are released.</summary>
+public sealed class AssetLibrary
+{
+    private readonly Catalog _catalog;
+    private readonly Dictionary<string, object> _loaded = [];
+    private readonly Queue<Action> _deliveries = [];
+
+    internal AssetLibrary(Catalog catalog) => _catalog = catalog;
+
+    /// <summary>The asset of that name, or null when there is none of that type.</summary>
+    public T? Load<T>(string name)
+        where T : class
+    {
+        if (!_loaded.TryGetValue(name, out var asset) && (asset = _catalog.MakeAsset(name)) is not null)
+            _loaded[name] = asset;
+
+        return asset as T;
+    }
+
+    /// <summary>
+    /// Hands the asset to <paramref name="onDone"/> at the start of the next frame. One that is missing, or that fails
+    /// to be made, arrives as null, so nobody is left waiting.
+    /// </summary>
+    public void LoadAsync<T>(string name, Action<T?> onDone)
+        where T : class =>
+        _deliveries.Enqueue(() =>
+        {
+            T? asset = null;
+            try
+            {
+                asset = Load<T>(name);
+            }
+            finally
+            {
+                onDone(asset);
+            }
+        });
+
+    /// <summary>Forgets an asset; it lives on for as long as something else holds it.</summary>
+    public void Release(string name) => _loaded.Remove(name);
+
+    internal void DeliverLoads()
+    {
+        for (var left = _deliveries.Count; left > 0; left--)
+        {
+            try
+            {
+                _deliveries.Dequeue()();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

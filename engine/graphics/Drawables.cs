@@ -1,0 +1,27 @@
+namespace SeasideHotel.Engine.Graphics;
+
+/// <summary>The light of the day: one sun, and what the sky and the ground add where it does not reach.</summary>
+public sealed record Daylight
+{
+    /// <summary>The way the sunlight travels.</summary>
+    public Vector3 Direction { get; init; } = Vector3.Normalize(new Vector3(0.5f, -1, 0.42f));
+
+    public Color Sun { get; init; } = new(0.44f, 0.38f, 0.24f);
+    public Color Sky { get; init; } = new(0.66f, 0.7f, 0.82f);
+    public Color Ground { get; init; } = new(0.6f, 0.54f, 0.52f);
+}
+
+/// <summary>Everything in the world that is to be drawn, as plain data for a renderer to read once a frame.</summary>
+public sealed class Drawables
+{
+    public Camera? Camera { get; internal set; }
+    public Daylight Daylight { get; set; } = new();
+
+    /// <summary>The running renderers that are marked as scenery.</summary>
+    public LiveList<MeshRenderer> Scenery { get; } = new();
+
+    /// <summary>All other running renderers.</summary>
+    public LiveList<MeshRenderer> Movers { get; } = new();
+
+    public LiveList<LineRenderer> Lines { get; } = new();
+}

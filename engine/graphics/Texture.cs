@@ -1,0 +1,32 @@
+namespace SeasideHotel.Engine.Graphics;
+
+/// <summary>A picture that never changes. It is made when it is first drawn, so a game without a window pays nothing.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+}
+
+/// <summary>A picture painted in code, as packed colours (<see cref="Color.Pack"/>) in rows from the top.</summary>
+public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
+{
+    private readonly Lazy<uint[]> _pixels = new(paint);
+
+    public ReadOnlySpan<uint> Pixels => _pixels.Value;
+}
+
+/// <summary>
+/// A picture that the renderer takes of a dormant object tree, in the scene's sunlight and on a clear background. The
+/// view looks at the middle of the subject, and the subject fills the picture at a <see cref="Zoom"/> of 1.
+/// </summary>
+public sealed class Portrait(int width, int height, Func<Scene.SceneObject> subject) : Texture(width, height)
+{
+    public float Pitch { get; init; } = 30;
+    public float Yaw { get; init; }
+    public float Zoom { get; init; } = 1;
+
+    public Scene.SceneObject BuildSubject() => subject();
+}
+
+/// <summary>A named picture for the interface. Its <paramref name="Border"/> pixels on each side never stretch.</summary>
+public sealed record Sprite(string Name, Texture Texture, float Border = 0);

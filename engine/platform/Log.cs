@@ -1,0 +1,36 @@
+namespace SeasideHotel.Engine.Platform;
+
+public enum ELogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(ELogLevel Level, string Message);
+
+/// <summary>Where the log goes. Entries arrive from any thread.</summary>
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}
+
+/// <summary>The log of the calling code's runtime; standard error when there is none.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(ELogLevel.Info, message);
+
+    public static void Warning(string message) => Write(ELogLevel.Warning, message);
+
+    public static void Error(string message) => Write(ELogLevel.Error, message);
+
+    public static void Exception(Exception exception) => Error(exception.ToString());
+
+    private static void Write(ELogLevel level, string message)
+    {
+        if (Runtime.CurrentOrNull is { } runtime)
+            runtime.Host.Log.Write(new LogEntry(level, message));
+        else
+            Console.Error.WriteLine(message);
+    }
+}

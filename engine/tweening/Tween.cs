@@ -1,0 +1,105 @@
+using SeasideHotel.Engine.Platform;
+using SeasideHotel.Engine.Scene;
+
+namespace SeasideHotel.Engine.Tweening;
+
+/// <summary>
+/// A change spread over game time. It eases out unless told otherwise, goes on while its target is inactive, and ends
+/// silently when the target is destroyed. Of two that change the same value, the later one is seen.
+/// </summary>
+public sealed class Tween
+{
+    private readonly float _duration;
+    private readonly Action<float> _apply;
+    private EEase _ease = EEase.Out;
+    private Action? _onUpdate;
+    private Action? _onComplete;
+    private float _elapsed;
+
+    internal Tween(SceneObject target, float duration, Action<float> apply) =>
+        (Target, _duration, _apply) = (target, duration, apply);
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal SceneObject Target { get; }
+
+    public Tween WithEase(EEase ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    /// <summary>Calls back after every step, the last one included.</summary>
+    public Tween OnUpdate(Action? callback)
+    {
+        _onUpdate += callback;
+        return this;
+    }
+
+    public Tween OnComplete(Action? callback)
+    {
+        _onComplete += callback;
+        return this;
+    }
+
+    /// <summary>Ends it where it is, without its completion callback.</summary>
+    public void Stop() => IsRunning = false;
+
+    internal void Advance(float deltaTime)
+    {
+        if (Target.IsDestroyed)
+            Stop();
+
+        if (!IsRunning)
+            return;
+
+        try
+        {
+            _elapsed += deltaTime;
+            var isOver = _elapsed >= _duration - Time.Clock.TOLERANCE;
+            _apply(isOver ? 1 : _ease.At(_elapsed / _duration));
+            _onUpdate?.Invoke();
+            if (isOver && IsRunning)
+            {
+                Stop();
+                _onComplete?.Invoke();
+            }
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception);
+        }
+    }
+}
+
+/// <summary>Advances the tweens of a runtime in the order in which they were started.</summary>
+internal sealed class TweenScheduler
+{
+    private readonly LiveList<Tween> _tweens = new();
+
+    public Tween Start(Tween tween)
+    {
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    public void StopAll(SceneObject target)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.Target == target)
+                tween.Stop();
+        }
+    }
+
+    public void Update(float deltaTime)
+    {
+        foreach (var tween in _tweens)
+        {
+            tween.Advance(deltaTime);
+            if (!tween.IsRunning)
+                _tweens.Remove(tween);
+        }
+    }
+}
