@@ -1,4 +1,5 @@
 using SeasideHotel.Engine.Assets;
+using SeasideHotel.Engine.Audio;
 using SeasideHotel.Engine.Graphics;
 using SeasideHotel.Engine.Platform;
 using SeasideHotel.Engine.Scene;
@@ -29,6 +30,7 @@ public sealed class Runtime : IDisposable
         Preferences = new Preferences(host.DataFolder);
         Assets = new AssetLibrary(catalog);
         Scenes = new SceneSet(this, catalog);
+        Speakers = new Speakers(Clock, Drawables);
         Routines = new RoutineScheduler(Clock);
     }
 
@@ -46,6 +48,7 @@ public sealed class Runtime : IDisposable
     public AssetLibrary Assets { get; }
     public SceneSet Scenes { get; }
     public Drawables Drawables { get; } = new();
+    public Speakers Speakers { get; }
 
     public bool HasFocus { get; private set; } = true;
 
@@ -78,7 +81,10 @@ public sealed class Runtime : IDisposable
         Routines.Update();
         Tweens.Update(Clock.DeltaTime);
 
+        Callbacks.Animate(Clock.DeltaTime);
+
         Callbacks.LateUpdate();
+        Speakers.Update();
         Drawing?.Invoke();
         Routines.EndFrame();
         Scenes.RemoveDestroyed();

@@ -24,4 +24,5 @@ public sealed class Drawables
     public LiveList<MeshRenderer> Movers { get; } = new();
 
     public LiveList<LineRenderer> Lines { get; } = new();
+    public LiveList<ParticleEmitter> Emitters { get; } = new();
 }

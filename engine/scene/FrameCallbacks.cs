@@ -30,12 +30,19 @@ public interface IQuitListener
     void OnQuit();
 }
 
+/// <summary>An engine component that moves things between the per-frame and the late callbacks.</summary>
+internal interface IAnimated
+{
+    void Animate(float deltaTime);
+}
+
 /// <summary>The running components, by the callbacks they take, in the order in which they began to run.</summary>
 internal sealed class FrameCallbacks
 {
     private readonly LiveList<Component> _unstarted = new();
     private readonly LiveList<IFixedUpdate> _fixed = new();
     private readonly LiveList<IUpdate> _update = new();
+    private readonly LiveList<IAnimated> _animated = new();
     private readonly LiveList<ILateUpdate> _late = new();
     private readonly LiveList<IFocusListener> _focus = new();
     private readonly LiveList<IQuitListener> _quit = new();
@@ -45,6 +52,7 @@ internal sealed class FrameCallbacks
         _unstarted.Include(component, isRunning && needsStart);
         _fixed.Include(component, isRunning);
         _update.Include(component, isRunning);
+        _animated.Include(component, isRunning);
         _late.Include(component, isRunning);
         _focus.Include(component, isRunning);
         _quit.Include(component, isRunning);
@@ -69,6 +77,9 @@ internal sealed class FrameCallbacks
     public void FixedUpdate() => _fixed.Run(static component => component.FixedUpdate());
 
     public void Update() => _update.Run(static component => component.Update());
+
+    public void Animate(float deltaTime) =>
+        _animated.Run(deltaTime, static (component, deltaTime) => component.Animate(deltaTime));
 
     public void LateUpdate() => _late.Run(static component => component.LateUpdate());
 
