@@ -1,0 +1,36 @@
+namespace SeasideHotel.Game.Foundation;
+
+/// <summary>What a guest may choose to do.</summary>
+public enum ChanceType
+{
+    All,
+    Sleep,
+    Sunbath,
+    Massage,
+}
+
+/// <summary>An outcome of a lottery.</summary>
+public interface IPossible
+{
+    ChanceType Type { get; }
+    float GetChance();
+}
+
+/// <summary>An activity and its chance, from 0 to 1.</summary>
+public record struct PossibleItem(ChanceType Type, float ChanceValue) : IPossible
+{
+    public readonly float GetChance() => ChanceValue;
+}
+
+/// <summary>The chances of the guests' activities.</summary>
+public sealed class RandomizationConfig(params PossibleItem[] customerStateChances) : DataAsset(ASSET_NAME)
+{
+    public const string ASSET_NAME = "RandomizationConfig";
+
+    /// <summary>The same activities, each with the sum of the chances up to it.</summary>
+    public PossibleItem[] GetCustomerStateCumulativeChances()
+    {
+        var total = 0f;
+        return Array.ConvertAll(customerStateChances, item => item with { ChanceValue = total += item.ChanceValue });
+    }
+}

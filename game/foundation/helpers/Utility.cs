@@ -1,0 +1,38 @@
+using SeasideHotel.Game.Characters;
+using SeasideHotel.Game.World;
+
+namespace SeasideHotel.Game.Foundation;
+
+/// <summary>The nearest-item search behind every registry.</summary>
+public static class Utility
+{
+    /// <summary>The closest item that the filter accepts, the earliest of them in a tie; null when there is none.</summary>
+    public static T? GetNearest<T>(ITraceable originPoint, IEnumerable<T> collection, Func<T, bool>? filter = null)
+        where T : class, ITraceable
+    {
+        // Idle workers search every frame, and walking a list by index allocates nothing.
+        var items = collection as IReadOnlyList<T> ?? [.. collection];
+        T? best = null;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (filter?.Invoke(items[i]) == false)
+                continue;
+
+            var distance = Vector3.DistanceSquared(items[i].Position, originPoint.Position);
+            if (distance < bestDistance)
+                (best, bestDistance) = (items[i], distance);
+        }
+
+        return best;
+    }
+}
+
+/// <summary>World items as points that can be followed.</summary>
+public static class TrackableExtension
+{
+    public static ITraceable GetTrackable(this ICollectableItem collectableItem) => (ITraceable)collectableItem;
+
+    public static ITraceable? GetTrackable(this IResourceGeneratorItem? resourceGeneratorItem) =>
+        (ITraceable?)resourceGeneratorItem;
+}
