@@ -1,10 +1,12 @@
 using SeasideHotel.Engine.Assets;
 using SeasideHotel.Engine.Audio;
 using SeasideHotel.Engine.Graphics;
+using SeasideHotel.Engine.Input;
 using SeasideHotel.Engine.Platform;
 using SeasideHotel.Engine.Scene;
 using SeasideHotel.Engine.Time;
 using SeasideHotel.Engine.Tweening;
+using SeasideHotel.Engine.UI;
 
 namespace SeasideHotel.Engine;
 
@@ -32,6 +34,8 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneSet(this, catalog);
         Speakers = new Speakers(Clock, Drawables);
         Routines = new RoutineScheduler(Clock);
+        Canvases = new CanvasSet(Drawables);
+        Input = new InputState(Clock, Canvases);
     }
 
     /// <summary>The runtime of the calling code, for services that are not part of a scene.</summary>
@@ -48,6 +52,8 @@ public sealed class Runtime : IDisposable
     public AssetLibrary Assets { get; }
     public SceneSet Scenes { get; }
     public Drawables Drawables { get; } = new();
+    public CanvasSet Canvases { get; }
+    public InputState Input { get; }
     public Speakers Speakers { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -70,6 +76,7 @@ public sealed class Runtime : IDisposable
         _mainThread.RunPosted();
         Assets.DeliverLoads();
         Scenes.DeliverLoads();
+        Input.BeginFrame();
 
         while (Clock.TryBeginFixedStep())
         {
@@ -98,6 +105,9 @@ public sealed class Runtime : IDisposable
 
         MakeCurrent();
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+
         Callbacks.FocusChanged(hasFocus);
     }
 

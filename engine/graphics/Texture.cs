@@ -29,4 +29,8 @@ public sealed class Portrait(int width, int height, Func<Scene.SceneObject> subj
 }
 
 /// <summary>A named picture for the interface. Its <paramref name="Border"/> pixels on each side never stretch.</summary>
-public sealed record Sprite(string Name, Texture Texture, float Border = 0);
+public sealed record Sprite(string Name, Texture Texture, float Border = 0)
+{
+    /// <summary>Solid white, to be tinted.</summary>
+    public static Sprite Plain { get; } = new("Plain", new PaintedTexture(1, 1, () => [Color.White.Pack()]));
+}

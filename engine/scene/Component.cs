@@ -62,6 +62,9 @@ public abstract class Component
     /// <summary>Called once, and only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Called when it is put on its object, which may still be dormant.</summary>
+    private protected virtual void OnAttach() { }
+
     /// <summary>Whether routines of this component may still be running, which spares the others a search.</summary>
     internal bool HasRoutines { get; set; }
 
@@ -71,6 +74,7 @@ public abstract class Component
             throw new InvalidOperationException($"{this} is already on a scene object.");
 
         _sceneObject = sceneObject;
+        OnAttach();
     }
 
     /// <summary>Catches up with the state of its switch and its object, with the callbacks that this takes.</summary>

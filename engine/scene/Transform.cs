@@ -1,5 +1,11 @@
 namespace SeasideHotel.Engine.Scene;
 
+/// <summary>Makes a transform's local position count from some other point of its parent than the origin.</summary>
+internal interface IAnchoring
+{
+    Vector3 Origin { get; }
+}
+
 /// <summary>A scene object's place in the tree and in space. World values are worked out when they are read.</summary>
 public sealed class Transform
 {
@@ -41,7 +47,7 @@ public sealed class Transform
     public Vector3 Position
     {
         get => Matrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
     public Quaternion Rotation
@@ -92,6 +98,10 @@ public sealed class Transform
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
+
+    internal IAnchoring? Anchoring { get; set; }
+
+    private Vector3 Origin => Anchoring?.Origin ?? Vector3.Zero;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
@@ -157,7 +167,7 @@ public sealed class Transform
         Invalidate();
     }
 
-    private void Invalidate()
+    internal void Invalidate()
     {
         // Reading a child resolves its parents, so everything below a stale transform is stale already.
         if (_isStale)
@@ -175,7 +185,7 @@ public sealed class Transform
             return;
 
         _matrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        _matrix.Translation = LocalPosition;
+        _matrix.Translation = Origin + LocalPosition;
         _rotation = LocalRotation;
         if (Parent is not null)
         {

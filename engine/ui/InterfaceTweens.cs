@@ -1,0 +1,31 @@
+using SeasideHotel.Engine.Graphics;
+using SeasideHotel.Engine.Scene;
+using SeasideHotel.Engine.Tweening;
+
+namespace SeasideHotel.Engine.UI;
+
+/// <summary>Starts the tweens of interface elements.</summary>
+public static class InterfaceTweens
+{
+    public static Tween FadeTo<T>(this T target, float alpha, float duration)
+        where T : Component, ITinted
+    {
+        var from = target.Color.A;
+        return target.SceneObject.Tween(
+            duration,
+            t => target.Color = target.Color.WithAlpha(float.Lerp(from, alpha, t))
+        );
+    }
+
+    public static Tween FillTo(this Image image, float amount, float duration)
+    {
+        var from = image.FillAmount;
+        return image.SceneObject.Tween(duration, t => image.FillAmount = float.Lerp(from, amount, t));
+    }
+
+    public static Tween SlideTo(this Rect rect, Vector2 anchoredPosition, float duration)
+    {
+        var from = rect.AnchoredPosition;
+        return rect.SceneObject.Tween(duration, t => rect.AnchoredPosition = Vector2.Lerp(from, anchoredPosition, t));
+    }
+}
