@@ -17,6 +17,10 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>Whether a name, joined to a folder, is a direct child of that folder on every platform.</summary>
+    public static bool IsPlainName(string? name) =>
+        name is not null && name.AsSpan().Trim(". ").Length > 0 && name.AsSpan().IndexOfAny("/\\:\0") < 0;
+
     /// <summary>Whether an exception is the disk's doing rather than the program's.</summary>
     public static bool IsDiskFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
