@@ -2,6 +2,7 @@ using SeasideHotel.Engine.Assets;
 using SeasideHotel.Engine.Audio;
 using SeasideHotel.Engine.Graphics;
 using SeasideHotel.Engine.Input;
+using SeasideHotel.Engine.Physics;
 using SeasideHotel.Engine.Platform;
 using SeasideHotel.Engine.Scene;
 using SeasideHotel.Engine.Time;
@@ -51,6 +52,7 @@ public sealed class Runtime : IDisposable
     public Preferences Preferences { get; }
     public AssetLibrary Assets { get; }
     public SceneSet Scenes { get; }
+    public PhysicsWorld Physics { get; } = new();
     public Drawables Drawables { get; } = new();
     public CanvasSet Canvases { get; }
     public InputState Input { get; }
@@ -81,6 +83,7 @@ public sealed class Runtime : IDisposable
         while (Clock.TryBeginFixedStep())
         {
             Callbacks.FixedUpdate();
+            Physics.Step();
         }
 
         Callbacks.Start();

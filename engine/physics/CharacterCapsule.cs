@@ -1,0 +1,37 @@
+namespace SeasideHotel.Engine.Physics;
+
+/// <summary>
+/// An upright capsule that goes where it is told as far as solids allow: it slides along walls, steps up kerbs and
+/// rests on floors. For an object that stands on its origin, put the centre at half the height.
+/// </summary>
+public sealed class CharacterCapsule : Collider
+{
+    public float Radius { get; init; } = 0.5f;
+    public float Height { get; init; } = 2;
+
+    /// <summary>The highest kerb that it walks onto.</summary>
+    public float StepHeight { get; init; } = 0.35f;
+
+    /// <summary>Whether the last move ended on a floor.</summary>
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>How fast the last move really went.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    public void Move(Vector3 displacement)
+    {
+        if (!IsRunning)
+            return;
+
+        (var moved, IsGrounded) = Runtime.Physics.Slide(Measure(), StepHeight, displacement);
+        Transform.Position += moved;
+        if (Runtime.Clock.DeltaTime is > 0 and var seconds)
+            Velocity = moved / seconds;
+    }
+
+    internal override Shape Measure()
+    {
+        var scale = Transform.Scale;
+        return Shape.Capsule(Transform.ToWorld(Center), Radius * MathF.Max(scale.X, scale.Z), Height * scale.Y);
+    }
+}
