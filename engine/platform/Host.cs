@@ -19,4 +19,30 @@ public sealed record Host
 
     /// <summary>Whether the machine is on a network at all.</summary>
     public Func<bool> IsOnline { get; init; } = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
+
+    public EPlatform Platform { get; init; } = EPlatform.Desktop;
+
+    /// <summary>The operating system in its own words.</summary>
+    public string SystemDescription { get; init; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+
+    /// <summary>The name under which the operating system knows the game.</summary>
+    public string AppId { get; init; } = "com.example.seasidehotel";
+
+    /// <summary>Gives the device's standard buzz.</summary>
+    public Action Vibrate { get; init; } = () => { };
+
+    /// <summary>Shows a web address in the player's browser.</summary>
+    public Action<string> OpenAddress { get; init; } = _ => { };
+
+    public IAnalyticsSdk Analytics { get; init; } = new LoggedAnalyticsSdk();
+    public ISocialSdk Social { get; init; } = new NoSocialSdk();
+    public IJavaBridge Java { get; init; } = new NoJavaBridge();
+    public ILocalNotifications Notifications { get; init; } = new NoLocalNotifications();
+}
+
+public enum EPlatform
+{
+    Desktop,
+    Android,
+    IPhone,
 }
