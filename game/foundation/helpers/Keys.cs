@@ -60,6 +60,7 @@ public static class AudioEffectKey
     public const string PICKUP_MONEY = "PickupMoney";
     public const string ROOM_UPGRADE = "RoomUpgrade";
     public const string LEVEL_UP = "LvlUp";
+    public const string UNLOCK = "Unlock";
 }
 
 /// <summary>Ad formats, as analytics names them.</summary>

@@ -8,6 +8,16 @@ public static class Utility
 {
     /// <summary>The closest item that the filter accepts, the earliest of them in a tie; null when there is none.</summary>
     public static T? GetNearest<T>(ITraceable originPoint, IEnumerable<T> collection, Func<T, bool>? filter = null)
+        where T : class, ITraceable =>
+        GetNearest(originPoint, collection, filter, static (item, filter) => filter?.Invoke(item) ?? true);
+
+    /// <summary>The same with an argument for the filter, which then needs no closure.</summary>
+    public static T? GetNearest<T, TArgument>(
+        ITraceable originPoint,
+        IEnumerable<T> collection,
+        TArgument argument,
+        Func<T, TArgument, bool> filter
+    )
         where T : class, ITraceable
     {
         // Idle workers search every frame, and walking a list by index allocates nothing.
@@ -16,7 +26,7 @@ public static class Utility
         var bestDistance = float.MaxValue;
         for (var i = 0; i < items.Count; i++)
         {
-            if (filter?.Invoke(items[i]) == false)
+            if (!filter(items[i], argument))
                 continue;
 
             var distance = Vector3.DistanceSquared(items[i].Position, originPoint.Position);

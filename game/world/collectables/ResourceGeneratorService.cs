@@ -69,7 +69,7 @@ public sealed class ResourceGeneratorService(IPool pool) : IResourceGeneratorSer
     ) =>
         _generatorItems
             .Where(generator => itemTypes.Contains(generator.TargetCollectableType))
-            .MinBy(generator => Vector3.DistanceSquared(generator.GetTrackable().Position, position));
+            .MinBy(generator => Vector3.DistanceSquared(generator.GetTrackable()!.Position, position));
 
     public void RegisterResourceGeneratorGroup(ECollectableItemType itemType, IResourceGroup group)
     {

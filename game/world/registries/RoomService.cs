@@ -14,7 +14,11 @@ public sealed class RoomService : IRoomService
     public RoomService(IStorage storage, IVariableDatabase variableDatabase)
     {
         _variableDatabase = variableDatabase;
-        storage.LoadData<RoomDataModel>(RoomDataModel.FILE_NAME, RoomDataModel.IS_ENCRYPT, model => _dataModel = model);
+        storage.LoadingModelAsync<RoomDataModel>(
+            RoomDataModel.FILE_NAME,
+            RoomDataModel.IS_ENCRYPT,
+            model => _dataModel = model
+        );
     }
 
     public bool HaveAnyAvailableBedRoom => TryGetNearestCleanedRoom(out _);
@@ -66,6 +70,7 @@ public sealed class RoomService : IRoomService
         bedRoom = Utility.GetNearest(
             originPoint,
             _bedRooms,
+            argument: originPoint,
             static (room, janitor) =>
                 room.PartId == janitor.PartId
                 && room is { IsReserved: false, IsDirty: true, IsUnlocked: true }
