@@ -12,21 +12,19 @@ public sealed class ReservationTrigger : Component, ITriggerEnter, ITriggerStay,
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Concerns(other))
+        if (other.IsPlayer())
             _onEnter?.Invoke();
     }
 
     public void OnTriggerStay(Collider other)
     {
-        if (Concerns(other))
+        if (other.IsPlayer())
             _onStay?.Invoke(Runtime.Clock.DeltaTime);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (Concerns(other))
+        if (other.IsPlayer())
             _onExit?.Invoke();
     }
-
-    private bool Concerns(Collider other) => SceneObject.IsActiveInHierarchy && other.IsPlayer();
 }

@@ -25,20 +25,13 @@ public sealed class BaseTriggerSection : Component, ITriggerSection, ITriggerEnt
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!SceneObject.IsActiveInHierarchy)
-            return;
-
         _enteredCollider[other] = default;
         _triggerEnterListener?.OnTriggerEntered(other);
     }
 
     public void OnTriggerStay(Collider other)
     {
-        if (
-            !SceneObject.IsActiveInHierarchy
-            || !_enteredCollider.TryGetValue(other, out var stay)
-            || stay.StayTimeChecked
-        )
+        if (!_enteredCollider.TryGetValue(other, out var stay) || stay.StayTimeChecked)
             return;
 
         var stayTime = stay.StayTime + Runtime.Clock.DeltaTime;
@@ -50,9 +43,6 @@ public sealed class BaseTriggerSection : Component, ITriggerSection, ITriggerEnt
 
     public void OnTriggerExit(Collider other)
     {
-        if (!SceneObject.IsActiveInHierarchy)
-            return;
-
         _enteredCollider.Remove(other);
         _triggerExitListener?.OnTriggerExited(other);
     }
