@@ -45,6 +45,7 @@ public sealed class Runtime : IDisposable
     public Host Host { get; }
     public Clock Clock { get; } = new();
     public Display Display { get; } = new();
+    public Globals Globals { get; } = new();
 
     /// <summary>The only source of chance for the rules: one seed and the same input give the same run.</summary>
     public Random Random { get; }

@@ -103,6 +103,9 @@ public sealed class Transform
 
     private Vector3 Origin => Anchoring?.Origin ?? Vector3.Zero;
 
+    /// <summary>Makes it the last of its siblings.</summary>
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
     /// <summary>A world point in this transform's space. Everything is at the origin of one scaled to nothing.</summary>
