@@ -5,6 +5,9 @@ namespace SeasideHotel.Engine.Assets;
 /// <summary>The assets of a runtime, made from the catalog on demand and kept until they are released.</summary>
 public sealed class AssetLibrary
 {
+    private const ConfigureAwaitOptions ON_A_LATER_FRAME =
+        ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding;
+
     private readonly Catalog _catalog;
     private readonly Dictionary<string, object> _loaded = [];
     private readonly Queue<Action> _deliveries = [];
@@ -39,6 +42,17 @@ public sealed class AssetLibrary
                 onDone(asset);
             }
         });
+
+    /// <summary>Hands an asset of a bundle to <paramref name="onDone"/> at the start of the next frame.</summary>
+    public void LoadAsync<T>(AssetBundle bundle, string name, Action<T?> onDone)
+        where T : class => _deliveries.Enqueue(() => onDone(bundle.Find(name) as T));
+
+    /// <summary>
+    /// Does <see cref="AssetBundle.Load"/> on a worker thread and calls back on the main one, which logs whatever the
+    /// callback throws.
+    /// </summary>
+    public async void LoadBundleAsync(string name, string path, uint crc, Action<AssetBundle?> onDone) =>
+        onDone(await Task.Run(() => AssetBundle.Load(name, path, crc)).ConfigureAwait(ON_A_LATER_FRAME));
 
     /// <summary>Forgets an asset; it lives on for as long as something else holds it.</summary>
     public void Release(string name) => _loaded.Remove(name);

@@ -6,6 +6,9 @@ public sealed record Host
     /// <summary>The folder that outlives the run: saves, preferences and the log.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The read-only folder of the files that ship beside the executable, such as bundles.</summary>
+    public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "shipped");
+
     public required ILogSink Log { get; init; }
 
     /// <summary>Identifies the machine; the same on every run.</summary>
