@@ -2,6 +2,7 @@ using SeasideHotel.Engine.Assets;
 using SeasideHotel.Engine.Audio;
 using SeasideHotel.Engine.Graphics;
 using SeasideHotel.Engine.Input;
+using SeasideHotel.Engine.Navigation;
 using SeasideHotel.Engine.Physics;
 using SeasideHotel.Engine.Platform;
 using SeasideHotel.Engine.Scene;
@@ -54,6 +55,7 @@ public sealed class Runtime : IDisposable
     public AssetLibrary Assets { get; }
     public SceneSet Scenes { get; }
     public PhysicsWorld Physics { get; } = new();
+    public NavigationWorld Navigation { get; } = new();
     public Drawables Drawables { get; } = new();
     public CanvasSet Canvases { get; }
     public InputState Input { get; }
@@ -92,6 +94,7 @@ public sealed class Runtime : IDisposable
         Routines.Update();
         Tweens.Update(Clock.DeltaTime);
 
+        Navigation.Update(Clock.DeltaTime);
         Callbacks.Animate(Clock.DeltaTime);
 
         Callbacks.LateUpdate();

@@ -17,6 +17,13 @@ public static class Vectors
     /// <summary>The point <paramref name="height"/> above a place on the ground plan.</summary>
     public static Vector3 AtHeight(this Vector2 place, float height) => new(place.X, height, place.Y);
 
+    /// <summary>A direction on the ground plan, turned a right angle to the left.</summary>
+    public static Vector2 Left(this Vector2 direction) => new(-direction.Y, direction.X);
+
+    /// <summary>A direction on the ground plan, turned to the left.</summary>
+    public static Vector2 Turned(this Vector2 direction, float radians) =>
+        direction * MathF.Cos(radians) + direction.Left() * MathF.Sin(radians);
+
     /// <summary>One step of at most <paramref name="maxDistance"/>, which never overshoots the target.</summary>
     public static Vector3 MoveTowards(this Vector3 from, Vector3 target, float maxDistance)
     {

@@ -7,7 +7,7 @@ namespace SeasideHotel.Engine.Physics;
 /// </summary>
 internal readonly record struct Shape(Vector3 Center, Vector3 Extents, Vector2 Right, float Radius)
 {
-    public Vector2 Forward => new(-Right.Y, Right.X);
+    public Vector2 Forward => Right.Left();
     public float Top => Center.Y + Extents.Y + Radius;
     public float Bottom => Center.Y - Extents.Y - Radius;
 

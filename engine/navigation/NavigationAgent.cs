@@ -1,0 +1,212 @@
+using SeasideHotel.Engine.Scene;
+
+namespace SeasideHotel.Engine.Navigation;
+
+/// <summary>
+/// Walks its object to a destination by the shortest route, facing the way it goes. Moved by someone else, it carries
+/// on from there, back onto the mesh first if need be. Switched off, it forgets its destination and takes up no room.
+/// </summary>
+public sealed class NavigationAgent : Component
+{
+    private const float SWERVE_RATE = 8;
+    private const float SHUFFLE_RATE = 6;
+    private const float NOTICEABLE = 0.01f;
+
+    /// <summary>An order that is repeated within this many seconds is the same order.</summary>
+    private const float ORDER_MEMORY = 0.25f;
+
+    /// <summary>Off the mesh, how much farther its own island may be than another and still be the one it returns to.</summary>
+    private const float ISLAND_LOYALTY = 2;
+
+    private readonly List<Vector2> _route = [];
+    private int _next;
+    private bool _needsRoute;
+    private double _orderedAt;
+    private float _swerve;
+    private NavigationMesh? _mesh;
+    private MeshPoint _point;
+    private Vector2 _place;
+
+    public float Speed { get; set; } = 3;
+
+    /// <summary>The room that it wants among other agents; its distance from walls is baked into the mesh.</summary>
+    public float Radius { get; init; } = 0.4f;
+
+    /// <summary>How quickly it faces a new direction: the angle that is left shrinks by this factor of e a second.</summary>
+    public float TurnRate { get; init; } = 10;
+
+    /// <summary>Holds it where it is, with its destination kept.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>Whether it can take a destination: it is switched on, and there is a mesh for it to join.</summary>
+    public bool IsOnMesh => IsRunning && Runtime.Navigation.Mesh is not null;
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Where it was last sent. A place that it cannot get to means the nearest one that it can.</summary>
+    public Vector3 Destination
+    {
+        get;
+        set
+        {
+            if (!IsRunning)
+                return;
+
+            // One who has arrived and made room for another is not called back by an order that never ceased.
+            var now = Runtime.Clock.Time;
+            var isRepeat =
+                _route.Count > 0 && value == field && now - _orderedAt <= ORDER_MEMORY + Runtime.Clock.DeltaTime;
+            _needsRoute |= !isRepeat;
+            (field, _orderedAt) = (value, now);
+        }
+    }
+
+    /// <summary>The length of the route that is left; 0 when it has arrived or has nowhere to go.</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            if (!IsRunning || Runtime.Navigation.Finder is not { } finder)
+                return 0;
+
+            CatchUp(finder);
+            var (length, from) = (0f, _place);
+            for (var i = _next; i < _route.Count; from = _route[i++])
+                length += Vector2.Distance(from, _route[i]);
+            return length;
+        }
+    }
+
+    internal int NumberInCrowd { get; set; }
+
+    private bool IsWalking => _next < _route.Count;
+    private bool IsBesideMesh => Vector2.Distance(_place, _point.Place) > NOTICEABLE;
+
+    internal void Step(RouteFinder finder, Crowd crowd, float seconds)
+    {
+        var self = new Crowd.Member(NumberInCrowd, Transform.Position.OnGround(), Velocity.OnGround(), Radius);
+        Velocity = Vector3.Zero;
+        if (IsStopped)
+            return;
+
+        CatchUp(finder);
+        var neighbours = crowd.Neighbours(NumberInCrowd, stackalloc Crowd.Member[Crowd.MOST_NEIGHBOURS]);
+        if (IsWalking)
+            Walk(finder, self, neighbours, seconds);
+        else if (!IsBesideMesh)
+            Shuffle(finder.Mesh.Ground, Avoidance.Separation(self, neighbours), seconds);
+    }
+
+    protected override void OnEnable() => Runtime.Navigation.Agents.Add(this);
+
+    protected override void OnDisable()
+    {
+        Runtime.Navigation.Agents.Remove(this);
+        _route.Clear();
+        (_needsRoute, _swerve, Velocity) = (false, 0, Vector3.Zero);
+    }
+
+    /// <summary>Takes in what was done to it since its last step: a move, a new mesh, a new destination.</summary>
+    private void CatchUp(RouteFinder finder)
+    {
+        var place = Transform.Position.OnGround();
+        if (_mesh != finder.Mesh || Vector2.Distance(place, _place) > NOTICEABLE)
+        {
+            _point = Rejoin(finder.Mesh, place);
+            (_mesh, _place) = (finder.Mesh, place);
+            _needsRoute |= _route.Count > 0;
+        }
+
+        if (_needsRoute)
+            Plan(finder);
+    }
+
+    private MeshPoint Rejoin(NavigationMesh mesh, Vector2 place)
+    {
+        var nearest = mesh.Ground.Nearest(place);
+        var distance = Vector2.Distance(nearest.Place, place);
+        if (mesh != _mesh || distance <= NOTICEABLE)
+            return nearest;
+
+        var onOwnIsland = mesh.Ground.Nearest(place, _point);
+        return Vector2.Distance(onOwnIsland.Place, place) < distance + ISLAND_LOYALTY ? onOwnIsland : nearest;
+    }
+
+    private void Plan(RouteFinder finder)
+    {
+        finder.Find(_point, finder.Mesh.Ground.Nearest(Destination.OnGround(), _point), _route);
+        (_next, _needsRoute) = (0, false);
+    }
+
+    private void Walk(RouteFinder finder, in Crowd.Member self, ReadOnlySpan<Crowd.Member> neighbours, float seconds)
+    {
+        var (from, stride) = (_place, Speed * seconds);
+        if (IsBesideMesh)
+        {
+            _place = _place.AtHeight(0).MoveTowards(_point.Place.AtHeight(0), stride).OnGround();
+        }
+        else
+        {
+            var heading = (_route[_next] - _place).Normalized();
+            var swerve = Avoidance.Swerve(self, heading, Vector2.Distance(_place, _route[^1]), neighbours);
+            _swerve = float.Lerp(_swerve, swerve, Approach(SWERVE_RATE, seconds));
+            if (MathF.Abs(_swerve) < NOTICEABLE || !TrySwerve(finder, heading, stride))
+                FollowRoute(finder.Mesh.Ground, stride);
+            _place = _point.Place;
+        }
+
+        var height = Transform.Position.Y;
+        Transform.Position = _place.AtHeight(height + Math.Clamp(finder.Mesh.Height - height, -stride, stride));
+        Velocity = (_place - from).AtHeight(0) / seconds;
+
+        // The last sliver of a route is no reason to turn.
+        if (Vector2.Distance(_place, from) > stride / 10)
+            Transform.Rotation = Quaternion.Slerp(
+                Transform.Rotation,
+                Rotations.Look(Velocity),
+                Approach(TurnRate, seconds)
+            );
+    }
+
+    private void FollowRoute(Triangulation ground, float stride)
+    {
+        var place = _point.Place;
+        for (; IsWalking && Vector2.Distance(place, _route[_next]) is var distance && distance <= stride; _next++)
+            (place, stride) = (_route[_next], stride - distance);
+
+        if (IsWalking)
+            place += (_route[_next] - place).Normalized() * stride;
+        _point = ground.Nearest(place, _point);
+    }
+
+    /// <summary>Takes a step beside the route, unless a wall would make that step a poor one.</summary>
+    private bool TrySwerve(RouteFinder finder, Vector2 heading, float stride)
+    {
+        var ground = finder.Mesh.Ground;
+        var point = ground.Nearest(_point.Place + heading.Turned(_swerve) * stride, _point);
+        var gain = Vector2.Distance(_point.Place, _route[_next]) - Vector2.Distance(point.Place, _route[_next]);
+        if (gain < stride / 4)
+            return false;
+
+        _point = point;
+        while (_next + 1 < _route.Count && ground.IsClear(_point, _route[_next + 1]))
+            _next++;
+        if (!ground.IsClear(_point, _route[_next]))
+            Plan(finder);
+        return true;
+    }
+
+    private void Shuffle(Triangulation ground, Vector2 separation, float seconds)
+    {
+        _swerve = 0;
+        if (separation.Length() <= NOTICEABLE)
+            return;
+
+        _point = ground.Nearest(_place + separation * Approach(SHUFFLE_RATE, seconds), _point);
+        _place = _point.Place;
+        Transform.Position = _place.AtHeight(Transform.Position.Y);
+    }
+
+    /// <summary>The share of the way to a goal that is covered in a step, alike at any frame rate.</summary>
+    private static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+}
