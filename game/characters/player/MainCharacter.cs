@@ -1,0 +1,198 @@
+namespace SeasideHotel.Game.Characters;
+
+/// <summary>The character that the player steers. Its object is tagged "Player" and carries the capsule.</summary>
+public sealed class MainCharacter
+    : Component,
+        IPoolable,
+        ITraceable,
+        IResourceSource,
+        ITriggerExitListener,
+        ITriggerStayLongEnoughListener,
+        ITriggerEnter,
+        ITriggerStay,
+        ITriggerExit
+{
+    public const string POOL_NAME = PoolKey.PLAYER;
+
+    private const string PLAYER_ID = "Player";
+    private const float START_YAW = 180;
+    private const float TOAST_TIME = 1.5f;
+
+    private Collaborators? _collaborators;
+    private IResourceDestination? _resourceDestination;
+
+    public required CharacterMovementController CharacterMovementController { get; init; }
+    public required CharacterAnimationControllerV2 CharacterAnimationController { get; init; }
+    public required PlayerAudioController PlayerAudioController { get; init; }
+    public required BackpackController BackpackController { get; init; }
+    public required DialoguePoint DialoguePoint { get; init; }
+
+    /// <summary>On this same object, where it hears of what the capsule stands in.</summary>
+    public required BaseTriggerSection TriggerSection { get; init; }
+
+    public string PoolName => POOL_NAME;
+    public Vector3 Position => Transform.Position;
+    public Vector3 Forward => Transform.Forward;
+    public ITraceable CameraTarget => field ??= new CharacterCameraController(Transform, offset: 0);
+    public float RequiredStayTime { get; private set; }
+
+    private Collaborators Uses => _collaborators ?? throw new InvalidOperationException($"{this} is not set up.");
+
+    /// <summary>Called by the pool, which finds each parameter in the container.</summary>
+    public void Initialize(
+        IToastNotificationService toastNotificationService,
+        IDialogueService? dialogueService,
+        IEvent events,
+        IBackpackService backpackService,
+        IUpdateTask updateTask,
+        IResourceManipulator resourceManipulator,
+        IPlayerService playerService,
+        ITimerTask timerTask,
+        IVibrationService vibrationService,
+        IUpgradeService upgradeService,
+        IResourceGeneratorService resourceGeneratorService,
+        IHotelService hotelService,
+        IVariableDatabase variableDatabase
+    )
+    {
+        var (animation, audio) = (CharacterAnimationController, PlayerAudioController);
+        RequiredStayTime = variableDatabase.GetVariable<float>(VariableKey.RequiredStayTime);
+        _collaborators = new Collaborators(
+            events,
+            updateTask,
+            playerService,
+            backpackService,
+            resourceManipulator,
+            toastNotificationService,
+            new PlayerCleaning(animation, audio, timerTask, vibrationService)
+        );
+        TriggerSection.Initialize(exitListener: this, enterListener: null, stayLongEnoughListener: this);
+        CharacterMovementController.Initialization(playerService);
+        animation.Initialization(upgradeService, playerService, audio, events);
+        audio.Initialize(events, updateTask);
+        BackpackController.Initialize(backpackService, audio, resourceGeneratorService, events, animation.PickItem);
+        DialoguePoint.Initialization(PLAYER_ID, dialogueService);
+        hotelService.PlayerTraceable = this;
+    }
+
+    public void OnPopOut()
+    {
+        Uses.UpdateTask.RegisterLateUpdateTask(LateStep);
+        Uses.Event.ListenToEvent<Vector3, float, float>(EEventType.OnUserInputChanged, OnUserInputChanged);
+    }
+
+    public void OnPushBack()
+    {
+        Uses.UpdateTask.UnRegisterLateUpdateTask(LateStep);
+        Uses.Event.RemoveEventListener<Vector3, float, float>(EEventType.OnUserInputChanged, OnUserInputChanged);
+    }
+
+    public void SetPosition(Vector3 startPosition) =>
+        (Transform.Position, Transform.Rotation) = (startPosition, Rotations.Yaw(START_YAW));
+
+    public void LookAtTarget(ITraceable traceable) => CharacterMovementController.LookAtTarget(traceable);
+
+    public void AddStackableItem(ICollectableItem collectableItem) =>
+        BackpackController.AddStackableItem(collectableItem);
+
+    public void RemoveStackableItem(Vector3 position, ECollectableItemType collectableItemType)
+    {
+        PlayerAudioController.PlayPutItemSound(collectableItemType);
+        BackpackController.RemoveStackableItem(position, collectableItemType);
+    }
+
+    public ICollectableItem? GetStackableItem(ECollectableItemType targetType) =>
+        BackpackController.GetStackableItem(targetType);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.TryGet<ICleanable>(out var spot))
+            Uses.Cleaning.Enter(spot);
+    }
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (other.SceneObject.TryGet<ICleanable>(out var spot))
+            Uses.Cleaning.Stay(spot);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.SceneObject.TryGet<ICleanable>(out var spot))
+            Uses.Cleaning.Exit(spot);
+    }
+
+    public void OnStayedLongEnough(Collider other)
+    {
+        if (!other.SceneObject.TryGet<IResourceDestination>(out var destination))
+            return;
+
+        _resourceDestination = destination;
+        Uses.Sender.StartSending(this, destination, Transform);
+    }
+
+    public void OnTriggerExited(Collider collider)
+    {
+        if (_resourceDestination is null || collider.SceneObject.Get<IResourceDestination>() != _resourceDestination)
+            return;
+
+        _resourceDestination = null;
+        Uses.Sender.StopSending();
+        PlayerAudioController.StopPutMoney();
+    }
+
+    public (int Consumed, bool IsEnd) ConsumeResource(IResourceInfo info)
+    {
+        var balance = Uses.Backpack.RemoveCollectible(info.Id, info.Amount);
+        var kind = Uses.Backpack.IdToCollectibleType(info.Id);
+        var isEnd = balance <= 0;
+        if (isEnd)
+            PlayerAudioController.EndPutMoney();
+        else
+            PlayerAudioController.PlayPutItemSound(kind);
+
+        var consumed = isEnd ? balance + info.Amount : info.Amount;
+        Uses.Event.BroadcastEvent(EEventType.OnCollectableItemWithdrawed, kind, consumed, true);
+        return (consumed, isEnd);
+    }
+
+    public void ConsumeDone(bool isSourceEnd, IResourceDestination resourceDestination)
+    {
+        PlayerAudioController.EndPutMoney();
+        if (!isSourceEnd)
+            return;
+
+        foreach (var owed in resourceDestination.ResourcedInfo.Where(info => info.Amount > 0))
+            Uses.Toasts.ShowToast(Toast.NO_MONEY, owed.Id, TOAST_TIME);
+    }
+
+    private void OnUserInputChanged(Vector3 input, float rotation, float t)
+    {
+        CharacterMovementController.SetInput(input, rotation, t);
+        CharacterAnimationController.PlayerSpeedChanged(t.Clamp01() * Uses.Player.MoveSpeed, Uses.Player.MaxMoveSpeed);
+    }
+
+    private void LateStep()
+    {
+        if (Uses.Player.IsPlayerAlive)
+            CharacterMovementController.UpdateMovement();
+
+        PlayerAudioController.UpdateMovementFilter();
+    }
+
+    private sealed record Collaborators(
+        IEvent Event,
+        IUpdateTask UpdateTask,
+        IPlayerService Player,
+        IBackpackService Backpack,
+        IResourceManipulator Sender,
+        IToastNotificationService Toasts,
+        PlayerCleaning Cleaning
+    );
+}
+
+/// <summary>A point some way ahead of the player, for a camera to follow.</summary>
+public sealed class CharacterCameraController(Transform playerTransform, float offset) : ITraceable
+{
+    public Vector3 Position => playerTransform.Position + playerTransform.Forward * offset;
+}

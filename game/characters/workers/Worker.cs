@@ -1,0 +1,79 @@
+namespace SeasideHotel.Game.Characters;
+
+/// <summary>A member of staff. It is taken from its pool once, by its station, and never goes back.</summary>
+public abstract class Worker : Npc, IWorker
+{
+    /// <summary>Starts inactive, and plays whenever it is switched on.</summary>
+    public required SceneObject UpgradeParticle { get; init; }
+
+    public int Level { get; private set; }
+    public string? PartId { get; private set; }
+
+    protected override float WalkThreshold => 0.1f;
+    protected IWorkerService WorkerService => field ??= Service<IWorkerService>();
+
+    public void SetPartId(string? value) => PartId = value;
+
+    public void SetPosition(Vector3 position) => Transform.Position = position;
+
+    public void SetLevel(int level)
+    {
+        Level = level;
+        ApplyLevel();
+
+        // It is still on from the last level.
+        UpgradeParticle.SetActive(false);
+        UpgradeParticle.SetActive(true);
+    }
+
+    public virtual void SetMovementSpeed(float moveSpeedMulti) { }
+
+    public virtual void LookAt(Vector3 position) { }
+
+    public virtual void SetTargetId(string? targetId) { }
+
+    /// <summary>Takes over what the worker tables give for <see cref="Level"/>.</summary>
+    protected abstract void ApplyLevel();
+}
+
+/// <summary>A worker who walks, and so has a state machine and an <see cref="NpcNavigator"/> on its object.</summary>
+public abstract class WalkingWorker(float stopDistance) : Worker
+{
+    protected IStateMachine StateMachine { get; } = new StateMachineSystem();
+
+    private INpcNavigator Navigator => field ??= SceneObject.Require<INpcNavigator>();
+    private Turn Turn => field ??= new Turn(Transform);
+
+    public override void Initialize(IServiceProvider serviceProvider)
+    {
+        base.Initialize(serviceProvider);
+        Navigator.Initialize();
+        Schedule(Service<IUpdateTask>(), StateMachine.UpdateMachine);
+    }
+
+    public sealed override void Setup(ITraceable creationPointPosition, string id)
+    {
+        Id = id;
+        Navigator.SetIsStopped(true);
+        SetPosition(creationPointPosition.Position);
+        Navigator.SetIsStopped(false);
+        Navigator.ChangeSpeed(MoveSpeed);
+        SetCurrentDestination(null);
+        BuildMachine(new NpcWalks(this, NpcAnimator, Navigator, stopDistance), creationPointPosition);
+    }
+
+    public override void SetMovementSpeed(float moveSpeedMulti) =>
+        Navigator.ChangeSpeed(MoveSpeed + MoveSpeed * moveSpeedMulti);
+
+    public override void LookAt(Vector3 position) => Turn.Towards(position);
+
+    protected virtual void Schedule(IUpdateTask updateTask, Action step) => updateTask.RegisterUpdateTask(step);
+
+    protected abstract void BuildMachine(NpcWalks walks, ITraceable idlePoint);
+
+    /// <summary>For use once the machine runs: after a restart a worker may be set up before its room is.</summary>
+    protected T Room<T>(string id)
+        where T : class, IRoom =>
+        Service<IRoomService>().GetRoomById(id) as T
+        ?? throw new InvalidOperationException($"{Id} serves '{id}', which is no {typeof(T).Name}.");
+}
