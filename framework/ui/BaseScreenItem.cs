@@ -7,6 +7,7 @@ namespace SeasideHotel.Framework.UI;
 public abstract class BaseScreenItem : Component, IScreenItem
 {
     private Action? _onClose;
+    private bool _hasPlayedOut;
 
     public bool IsDestroy { get; set; }
     public virtual float OpenAnimationDuration => FindClip(OpenScreenAnimationName)?.Duration ?? 0;
@@ -43,6 +44,11 @@ public abstract class BaseScreenItem : Component, IScreenItem
 
     public virtual void OnShow(Action? onClose, bool showAnimation)
     {
+        // The closing clip leaves its last pose behind, in which the screen is as good as invisible.
+        if (_hasPlayedOut && CloseAnimationDuration > 0)
+            Animation?.Rewind();
+
+        _hasPlayedOut = false;
         if (showAnimation)
             PlayAnimation(OpenScreenAnimationName);
 
@@ -99,6 +105,7 @@ public abstract class BaseScreenItem : Component, IScreenItem
         if (seconds <= 0 || !SceneObject.IsActiveInHierarchy)
             return false;
 
+        _hasPlayedOut = true;
         PlayAnimation(CloseScreenAnimationName);
         StartRoutine(WaitAndAction(seconds, Deactivate));
         return true;

@@ -1,0 +1,22 @@
+namespace SeasideHotel.Tests.Support;
+
+/// <summary>What a player does with a finger or a key, each in one frame.</summary>
+public static class Gestures
+{
+    public static void Tap(this Sandbox box, Vector2 pixel)
+    {
+        box.Runtime.Input.PointerDown(0, pixel);
+        box.Runtime.Input.PointerUp(0, pixel);
+        box.Step();
+    }
+
+    /// <summary>Taps where the control is, whether or not it is visible or something covers it.</summary>
+    public static void Tap(this Sandbox box, Control control) => box.Tap(control.Rect.CenterOnScreen);
+
+    public static void Tap(this Sandbox box, EKey key)
+    {
+        box.Runtime.Input.KeyDown(key);
+        box.Runtime.Input.KeyUp(key);
+        box.Step();
+    }
+}
