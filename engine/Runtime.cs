@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Random = new Random(host.Seed);
         Preferences = new Preferences(host.DataFolder);
+        Web = new Web(host.WallClock);
         Assets = new AssetLibrary(catalog);
         Scenes = new SceneSet(this, catalog);
         Speakers = new Speakers(Clock, Drawables);
@@ -52,6 +53,7 @@ public sealed class Runtime : IDisposable
     public Random Random { get; }
 
     public Preferences Preferences { get; }
+    public Web Web { get; }
     public AssetLibrary Assets { get; }
     public SceneSet Scenes { get; }
     public PhysicsWorld Physics { get; } = new();
@@ -127,6 +129,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         _hasQuit = true;
         Callbacks.Quit();
+        Web.Close();
         Preferences.Save();
     }
 
@@ -134,6 +137,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         MakeCurrent();
+        Web.Close();
         Scenes.UnloadAll();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         Ambient.Value = _outerRuntime;
