@@ -61,6 +61,7 @@ public static class AudioEffectKey
     public const string ROOM_UPGRADE = "RoomUpgrade";
     public const string LEVEL_UP = "LvlUp";
     public const string UNLOCK = "Unlock";
+    public const string UPGRADE_WORKER = "UpgradeWorker";
 }
 
 /// <summary>Ad formats, as analytics names them.</summary>
