@@ -35,7 +35,6 @@ public sealed class BackpackController(Transform stackParent) : Component, ITrac
                     Quaternion.Identity
                 );
                 item.CanCollect = false;
-                item.DisablePhysics();
                 item.SetParent(stackParent);
                 _stackedItems.Add(item);
             }

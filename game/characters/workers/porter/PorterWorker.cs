@@ -46,7 +46,6 @@ public sealed class PorterWorker() : WalkingWorker(DEFAULT_STOP_DISTANCE), IPort
     public void AddItemToBackpack(ICollectableItem item)
     {
         item.CanCollect = false;
-        item.DisablePhysics();
         item.SetParent(ItemRoot);
         item.LocalJumpTo(Vector3.UnitY * CollectedItemCount, Quaternion.Identity, onDone: null);
         _collectedItem.Push(item);
