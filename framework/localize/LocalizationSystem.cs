@@ -1,3 +1,5 @@
+using SeasideHotel.Framework.Resources;
+
 namespace SeasideHotel.Framework.Localize;
 
 /// <summary>Keeps the terms of the language chosen in the preferences. A language without terms gives way to English.</summary>
@@ -99,7 +101,7 @@ public sealed class LocalizationSystem : ILocalize
     {
         if ((dataCollection ?? FallBackToEnglish()) is not { } data)
         {
-            var error = new KeyNotFoundException($"\"{LocalizationData.GetAssetPath(_currentLanguage)}\" is missing.");
+            var error = new MissingAssetException(LocalizationData.GetAssetPath(_currentLanguage));
             if (!_loading.TrySetException(error))
                 throw error;
 

@@ -1,3 +1,5 @@
+using SeasideHotel.Framework.Resources;
+
 namespace SeasideHotel.Framework.UI;
 
 /// <summary>The stack of screens on two canvases, with the dim panel, the input lock and the toasts that they share.</summary>
@@ -12,7 +14,7 @@ public sealed class UISystem : IScreenStack, IToast, IAspectRatio, IUIOperation
     private const float AT_ONCE = -1;
 
     private readonly Runtime _runtime = Runtime.Current;
-    private readonly TaskCompletionSource _loading = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Task _loading;
     private readonly IUIEventHandler _uiEventHandler;
     private readonly IDependencyInjector _dependencyInjector;
     private readonly Dictionary<string, IScreenItem> _screenPool = [];
@@ -35,7 +37,7 @@ public sealed class UISystem : IScreenStack, IToast, IAspectRatio, IUIOperation
     {
         _uiEventHandler = eventHandler;
         _dependencyInjector = dependencyInjector ?? new DefaultDependencyInjector(serviceProvider);
-        (resources ?? new DefaultResourseLoader()).LoadResourceAsync(UIMainConfig.RESOURCES_PATH, LoadComplete);
+        _loading = Load(resources ?? new DefaultResourseLoader());
     }
 
     public IScreenItem? LastScreen => _screenStack is [.., var top] ? top : null;
@@ -48,11 +50,11 @@ public sealed class UISystem : IScreenStack, IToast, IAspectRatio, IUIOperation
     private Transform[] Canvases => [Loaded(_mainCanvasTransform), Loaded(_screenCanvasTransform)];
 
     /// <summary>Completes once screens can be shown, and fails with the reason when they never can.</summary>
-    public Task WaitForLoading() => _loading.Task;
+    public Task WaitForLoading() => _loading;
 
     public IEnumerator<Wait> WaitForLoadingRoutine()
     {
-        while (!_loading.Task.IsCompleted)
+        while (!_loading.IsCompleted)
             yield return Wait.NextFrame;
     }
 
@@ -221,20 +223,15 @@ public sealed class UISystem : IScreenStack, IToast, IAspectRatio, IUIOperation
     public float CalculateScaleFactor() =>
         (double)_runtime.Display.Width / _runtime.Display.Height > MATCH_HEIGHT_ABOVE_ASPECT ? 1 : 0;
 
-    private void LoadComplete(UIMainConfig? uiMainConfig)
-    {
-        try
-        {
-            SetUp(uiMainConfig ?? throw new KeyNotFoundException($"\"{UIMainConfig.RESOURCES_PATH}\" is missing."));
-            _loading.SetResult();
-        }
-        catch (Exception exception)
-        {
-            _loading.SetException(exception);
-        }
-    }
+    private async Task Load(IUIResources resources) =>
+        LoadComplete(
+            await RequiredAsset.Load<UIMainConfig>(
+                UIMainConfig.RESOURCES_PATH,
+                onLoadDone => resources.LoadResourceAsync(UIMainConfig.RESOURCES_PATH, onLoadDone)
+            )
+        );
 
-    private void SetUp(UIMainConfig config)
+    private void LoadComplete(UIMainConfig config)
     {
         _screenItems = config.ScreenItems;
         _mainCanvasTransform = FindCanvas(MAIN_CANVAS_TAG, config.MainCanvasTemplate, "main");

@@ -40,7 +40,7 @@ public sealed class LocalizationTests : IDisposable
     {
         _catalog.WithoutAsset("LocalizationData_En");
 
-        Assert.Contains("LocalizationData_En", Assert.Throws<KeyNotFoundException>(Load).Message);
+        Assert.Contains("LocalizationData_En", Assert.Throws<MissingAssetException>(Load).Message);
     }
 
     [Fact]
