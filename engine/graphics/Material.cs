@@ -33,4 +33,7 @@ public sealed record Material
 
     /// <summary>Multiplies the colours, by the corners' <see cref="Vertex.Uv"/>; it repeats.</summary>
     public Texture? Texture { get; init; }
+
+    /// <summary>Glass, glows and water cast no shadow, whatever their renderer says.</summary>
+    public bool BlocksLight => !IsTransparent && Shading != EShading.Water;
 }

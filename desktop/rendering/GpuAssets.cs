@@ -1,0 +1,61 @@
+namespace SeasideHotel.Desktop.Rendering;
+
+/// <summary>The graphics card's copies of meshes and textures, and the shaders. Each is made when it is first needed.</summary>
+internal sealed class GpuAssets : IDisposable
+{
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly Dictionary<Texture, GpuTexture> _textures = [];
+    private readonly Dictionary<(EShading, bool IsTextured), ShaderProgram> _surfaceShaders = [];
+    private readonly List<IDisposable> _owned = [];
+
+    /// <summary>The light that portraits are taken in.</summary>
+    public Daylight Daylight { get; set; } = new();
+
+    public ShaderProgram Caster => field ??= Own(new ShaderProgram("caster"));
+    public GpuTexture Ripples => field ??= Own(RipplePattern.Paint());
+    public Blur NarrowBlur => field ??= Own(new Blur(taps: 4));
+    public Blur WideBlur => field ??= Own(new Blur(taps: 32));
+
+    public GpuMesh Mesh(Mesh mesh) => _meshes.TryGetValue(mesh, out var made) ? made : _meshes[mesh] = Own(GpuMesh.Of(mesh));
+
+    public GpuTexture Texture(Texture texture) =>
+        _textures.TryGetValue(texture, out var made)
+            ? made
+            : _textures[texture] = Own(GpuTexture.Of(texture.Width, texture.Height, PixelsOf(texture)).WithMipmaps());
+
+    public ShaderProgram ShaderFor(Material material)
+    {
+        // Foliage differs from other lit things by one number, and every shader spared is a stutter spared.
+        var shading = material.Shading == EShading.Foliage ? EShading.Lit : material.Shading;
+        var key = (shading, IsTextured: material.Texture is not null);
+        if (_surfaceShaders.TryGetValue(key, out var made))
+            return made;
+
+        return _surfaceShaders[key] = Own(new ShaderProgram("surface", shading.ToString().ToUpperInvariant(), key.IsTextured ? "TEXTURED" : "PLAIN"));
+    }
+
+    public void Dispose() => _owned.ForEach(owned => owned.Dispose());
+
+    private static uint Premultiplied(uint packed)
+    {
+        var alpha = packed >> 24;
+        return alpha << 24 | Scaled(16) | Scaled(8) | Scaled(0);
+
+        uint Scaled(int shift) => (packed >> shift & 0xFF) * alpha / 255 << shift;
+    }
+
+    private uint[] PixelsOf(Texture texture) =>
+        texture switch
+        {
+            PaintedTexture painted => Array.ConvertAll(painted.Pixels.ToArray(), Premultiplied),
+            Portrait portrait => Portraits.Take(portrait, this),
+            _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
+        };
+
+    private T Own<T>(T resource)
+        where T : IDisposable
+    {
+        _owned.Add(resource);
+        return resource;
+    }
+}

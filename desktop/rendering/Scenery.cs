@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+
+namespace SeasideHotel.Desktop.Rendering;
+
+/// <summary>
+/// Keeps still scenery merged into chunks. A piece that moves or changes colour is taken out of its chunks and drawn
+/// as a mover until it has come to rest again.
+/// </summary>
+internal sealed class Scenery : IDisposable
+{
+    private const int FRAMES_TO_SETTLE = 12;
+
+    private readonly List<Piece> _pieces = [];
+    private readonly HashSet<MeshRenderer> _known = [];
+    private readonly Dictionary<ChunkKey, Chunk> _chunkAt = [];
+    private readonly PatchCutter _cutter = new();
+    private int _version = -1;
+
+    public List<Chunk> Chunks { get; } = [];
+
+    /// <summary>The pieces that are in no chunk just now.</summary>
+    public List<MeshRenderer> Restless { get; } = [];
+
+    /// <summary>Where the chunks have changed since the shadows were last drawn.</summary>
+    public List<Bounds> Changes { get; } = [];
+
+    public void Add(MeshRenderer renderer)
+    {
+        if (!_known.Add(renderer))
+            return;
+
+        var piece = new Piece(renderer) { Matrix = renderer.Transform.Matrix, Color = renderer.Color };
+        _pieces.Add(piece);
+        Merge(piece);
+    }
+
+    /// <summary>Catches up with the scenery of a running game.</summary>
+    public void Follow(LiveList<MeshRenderer> running)
+    {
+        if (running.Version != _version)
+        {
+            _version = running.Version;
+            _pieces.RemoveAll(ForgetIfStopped);
+            foreach (var renderer in running)
+                Add(renderer);
+        }
+
+        Restless.Clear();
+        foreach (var piece in _pieces)
+            Watch(piece);
+    }
+
+    public void Dispose() => Chunks.ForEach(chunk => chunk.Dispose());
+
+    private bool ForgetIfStopped(Piece piece)
+    {
+        if (piece.Renderer.IsRunning)
+            return false;
+
+        TakeOut(piece);
+        return _known.Remove(piece.Renderer);
+    }
+
+    private void Watch(Piece piece)
+    {
+        var renderer = piece.Renderer;
+        if (piece.Matrix != renderer.Transform.Matrix || piece.Color != renderer.Color)
+        {
+            (piece.Matrix, piece.Color, piece.FramesToSettle) = (renderer.Transform.Matrix, renderer.Color, FRAMES_TO_SETTLE);
+            TakeOut(piece);
+        }
+
+        if (piece.FramesToSettle == 0)
+            return;
+
+        if (--piece.FramesToSettle == 0)
+            Merge(piece);
+        else
+            Restless.Add(renderer);
+    }
+
+    private void Merge(Piece piece)
+    {
+        _cutter.Cut(piece.Renderer, piece.Patches);
+        foreach (var patch in piece.Patches)
+        {
+            ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunkAt, patch.Key, out _);
+            if (chunk is null)
+                Chunks.Add(chunk = new Chunk(patch.Key));
+
+            chunk.Add(patch);
+            Changes.Add(patch.Bounds);
+        }
+    }
+
+    private void TakeOut(Piece piece)
+    {
+        foreach (var patch in piece.Patches)
+        {
+            _chunkAt[patch.Key].Remove(patch);
+            Changes.Add(patch.Bounds);
+        }
+
+        piece.Patches.Clear();
+    }
+
+    private sealed class Piece(MeshRenderer renderer)
+    {
+        public Matrix4x4 Matrix;
+        public Color Color;
+        public int FramesToSettle;
+
+        public MeshRenderer Renderer => renderer;
+        public List<Patch> Patches { get; } = [];
+    }
+}

@@ -1,0 +1,142 @@
+// Every mesh in the world: one of LIT, UNLIT and WATER, and TEXTURED or PLAIN. A software renderer pays dearly for each
+// pixel, so a corner works out its colours in sun and in shade, and a pixel only chooses between the two.
+
+uniform float time;
+
+between vec4 sunlit;
+between vec3 shaded;
+between vec2 uv;
+between vec3 onSunMap;
+between vec3 onMoverMap;
+between vec3 onHeightMap;
+between vec2 onWater;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 texCoord;
+layout(location = 4) in mat3x4 placement;
+layout(location = 7) in vec4 tint;
+
+uniform mat4 toClip;
+uniform vec3 eye, toSun, sunColor, skyColor, groundColor;
+uniform vec2 slant;
+uniform vec4 moverArea;
+uniform float wind, solid, mapScale, sunTexel;
+
+// Swings between -1 and 1 much as a sine does, once for each whole number.
+vec2 swing(vec2 phase) {
+  vec2 ramp = abs(fract(phase) * 2.0 - 1.0);
+  return ramp * ramp * (6.0 - 4.0 * ramp) - 1.0;
+}
+
+void light(vec3 paint, vec3 world, vec3 facing) {
+  vec3 toEye = normalize(eye - world);
+  vec3 ambient = paint * mix(groundColor, skyColor, facing.y * 0.5 + 0.5);
+
+  // Light that has bounced about takes on the paint's hue, which keeps shadows rich instead of grey.
+  vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
+  shaded = ambient * mix(vec3(1.0), hue, 0.3);
+
+  float towardsSun = dot(facing, toSun);
+  float sunshine = smoothstep(-0.05, 0.4, towardsSun);
+  float gloss = saturate(dot(facing, normalize(toSun + toEye)) * 8.0 - 7.0);
+  float rim = 1.0 - saturate(dot(facing, toEye));
+  sunlit.rgb = mix(shaded, ambient, sunshine) + paint * sunColor * sunshine * (0.42 + 0.5 * towardsSun);
+
+  // The sheen of a toy. Floors get none, or it would wander over them with the camera.
+  float curved = saturate((1.0 - facing.y) * 12.0);
+  sunlit.rgb += curved * gloss * gloss * 0.09;
+  vec3 edge = skyColor * (rim * rim * rim * 0.16 * curved * saturate(facing.y + 0.6));
+  sunlit.rgb += edge;
+  shaded += edge;
+}
+
+void main() {
+  vec3 still = vec4(position, 1.0) * placement;
+  vec2 gust = swing(vec2(0.3, 0.21) * time + vec2(dot(still.xz, vec2(0.05, 0.03)), dot(still.xz, vec2(-0.04, 0.07))));
+  vec3 world = still + vec3(gust.x, 0.35 * gust.x * gust.y, 0.6 * gust.y) * (texCoord.x * wind * 0.85);
+  gl_Position = toClip * vec4(world, 1.0);
+
+  vec4 paint = color * tint;
+  sunlit = vec4(paint.rgb, max(paint.a, solid));
+  uv = texCoord;
+  onWater = world.xz;
+
+#ifndef UNLIT
+  // Dividing by the squared scales keeps the normal square to a squashed surface.
+  mat3 axes = mat3(placement);
+  vec3 scales = axes[0] * axes[0] + axes[1] * axes[1] + axes[2] * axes[2];
+  vec3 facing = normalize(normal / max(scales, 1e-8) * axes);
+  light(paint.rgb, world, facing);
+
+  // Looked up a little off the surface, further on slopes, so that it does not shade itself.
+  float texel = sunTexel / mapScale;
+  vec3 lifted = still + facing * texel * mix(2.6, 0.5, saturate(facing.y * facing.y * facing.y)) + toSun * texel * 0.5;
+  vec2 onGround = lifted.xz + slant * lifted.y;
+  onSunMap = vec3(onGround * mapScale, sunDepth(lifted.y));
+  onMoverMap = vec3((onGround - moverArea.xy) * moverArea.zw, moverLevel(lifted.y + 0.06));
+  onHeightMap = vec3((still.xz + facing.xz * texel * 5.0) * mapScale, cornerLevel(still.y + 0.02));
+#endif
+}
+
+#else
+uniform sampler2D picture, moverMap, heightMap, ripples;
+uniform sampler2DShadow sunMap;
+uniform float sunTexel;
+
+float sceneryLight(vec2 offset) { return texture(sunMap, onSunMap + vec3(offset * sunTexel, 0.0)); }
+
+float moverLight() {
+  vec2 blocked = texture(moverMap, onMoverMap.xy).rg;
+  return 1.0 - clamp((blocked.g - onMoverMap.z * blocked.r) * MOVER_SPAN * 2.5, 0.0, blocked.r);
+}
+
+#ifdef WATER
+vec3 water() {
+  float light = min(sceneryLight(vec2(0.0)), moverLight());
+  vec3 swell = texture(ripples, onWater * 0.043 + time * vec2(0.011, 0.017)).rgb;
+  vec3 net = texture(ripples, onWater * vec2(0.07, 0.095) + swell.gb * 0.07 - time * vec2(0.013, 0.006)).rgb;
+  float shore = uv.x;
+
+  vec3 color = mix(shaded, sunlit.rgb, light) * (0.93 + 0.13 * swell.g);
+  float shallow = 1.0 - saturate(shore * 0.07);
+  float caustic = smoothstep(0.35, 0.9, net.r) * smoothstep(0.15, 0.8, swell.b);
+  color += vec3(0.3, 0.26, 0.16) * caustic * (0.3 + 0.6 * shallow) * (0.4 + 0.6 * light);
+  float glint = smoothstep(0.69, 0.75, net.r * swell.r) * light;
+
+  // A wave runs in, thinning to lace behind its crest, and the foam at the edge swells as it arrives.
+  float wave = fract(shore * 0.3 + time * 0.2 + swell.g * 0.3);
+  float crest = smoothstep(0.0, 0.04, wave) * (1.0 - saturate(wave * 2.2));
+  float surf = smoothstep(0.0, 1.0, 1.3 - shore * 0.3) * smoothstep(0.72, 0.84, crest * (0.72 + 0.55 * net.r));
+  float reach = 0.22 + 0.5 * abs(fract(time * 0.2 + swell.g * 0.3 + 0.35) - 0.5) + 0.3 * net.r;
+  float edge = smoothstep(0.0, 0.08, reach - shore);
+  float foam = max(max(edge, surf * 0.8), glint * 0.8);
+  return mix(color, mix(vec3(0.76, 0.84, 0.95), vec3(1.0), light), foam);
+}
+#endif
+
+#ifdef LIT
+vec3 lit() {
+  float sun = sceneryLight(vec2(-0.95, -0.45)) + sceneryLight(vec2(0.45, -0.95))
+    + sceneryLight(vec2(0.95, 0.45)) + sceneryLight(vec2(-0.45, 0.95));
+  float corner = saturate((texture(heightMap, onHeightMap.xy).b - onHeightMap.z) * CORNER_SPAN * 1.3);
+  return mix(shaded, sunlit.rgb, min(sun * 0.25, moverLight())) * (1.0 - vec3(0.24, 0.24, 0.18) * corner * (2.0 - corner));
+}
+#endif
+
+void main() {
+#if defined(WATER)
+  vec3 color = water();
+#elif defined(LIT)
+  vec3 color = lit();
+#else
+  vec3 color = sunlit.rgb;
+#endif
+  pixel = vec4(min(color, 1.0), 1.0) * sunlit.a;
+#ifdef TEXTURED
+  pixel *= texture(picture, uv);
+#endif
+}
+#endif
