@@ -20,7 +20,9 @@ internal static partial class XDisplay
         if (display == 0)
         {
             var name = Environment.GetEnvironmentVariable("DISPLAY");
-            throw new StartException($"No display can be opened: {(string.IsNullOrEmpty(name) ? "DISPLAY is not set" : $"{name} does not answer")}.");
+            throw new StartException(
+                $"No display can be opened: {(string.IsNullOrEmpty(name) ? "DISPLAY is not set" : $"{name} does not answer")}."
+            );
         }
 
         var hasOpenGl = glXQueryExtension(display, 0, 0) != 0;

@@ -48,13 +48,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         Feed(3, 2, Gl.FLOAT, 20);
     }
 
-    public static GpuMesh Of(Mesh mesh) => new(Array.ConvertAll(mesh.Vertices.ToArray(), PackedVertex.Of), mesh.Indices);
+    public static GpuMesh Of(Mesh mesh) =>
+        new(Array.ConvertAll(mesh.Vertices.ToArray(), PackedVertex.Of), mesh.Indices);
 
     public void Draw(StreamBuffer<Instance> instances, int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
         for (var row = 0; row < 4; row++)
-            instances.Feed(FIRST_INSTANCE_INPUT + (uint)row, 4, Gl.FLOAT, first * sizeof(Instance) + row * sizeof(Vector4), isPerInstance: true);
+            instances.Feed(
+                FIRST_INSTANCE_INPUT + (uint)row,
+                4,
+                Gl.FLOAT,
+                first * sizeof(Instance) + row * sizeof(Vector4),
+                isPerInstance: true
+            );
 
         Gl.DrawElementsInstanced(Gl.TRIANGLES, _indexCount, Gl.UNSIGNED_INT, null, count);
     }

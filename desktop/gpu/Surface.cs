@@ -11,7 +11,8 @@ internal sealed unsafe class Surface : IDisposable
     private readonly List<uint> _renderbuffers = [];
     private GpuTexture? _texture;
 
-    private Surface(uint framebuffer, int width, int height) => (_framebuffer, Width, Height) = (framebuffer, width, height);
+    private Surface(uint framebuffer, int width, int height) =>
+        (_framebuffer, Width, Height) = (framebuffer, width, height);
 
     public int Width { get; }
     public int Height { get; }

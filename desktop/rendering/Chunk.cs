@@ -47,7 +47,9 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
         var indices = new List<int>(_patches.Sum(patch => patch.Indices.Length));
 
         // Solid things go from the top down, so that the floor under them is never shaded; clear ones pile up.
-        foreach (var patch in _patches.OrderBy(patch => Material.IsTransparent ? patch.Bounds.Max.Y : -patch.Bounds.Max.Y))
+        foreach (
+            var patch in _patches.OrderBy(patch => Material.IsTransparent ? patch.Bounds.Max.Y : -patch.Bounds.Max.Y)
+        )
         {
             foreach (var index in patch.Indices)
                 indices.Add(vertices.Count + index);

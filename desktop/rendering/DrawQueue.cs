@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>One call's worth of drawing: a run of instances of a mesh.</summary>
-internal readonly record struct Draw(GpuMesh Mesh, Material Material, int First, int Count, bool IsMirrored, float Depth);
+internal readonly record struct Draw(
+    GpuMesh Mesh,
+    Material Material,
+    int First,
+    int Count,
+    bool IsMirrored,
+    float Depth
+);
 
 /// <summary>The meshes of one frame, in the order to draw them, with all solid copies of a mesh in one draw.</summary>
 internal sealed class DrawQueue(GpuAssets assets) : IDisposable
@@ -12,7 +19,10 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
     private const int IN_PLACE = 0;
 
     private readonly StreamBuffer<Instance> _instances = new();
-    private readonly Dictionary<(Mesh Mesh, Material Material, bool CastsShadow, bool IsMirrored), List<Instance>> _copies = [];
+    private readonly Dictionary<
+        (Mesh Mesh, Material Material, bool CastsShadow, bool IsMirrored),
+        List<Instance>
+    > _copies = [];
 
     /// <summary>From near to far, so that what is hidden is never shaded.</summary>
     public List<Draw> Solid { get; } = [];
@@ -66,7 +76,14 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
                 continue;
             }
 
-            var draw = new Draw(assets.Mesh(key.Mesh), key.Material, _instances.Items.Count, copies.Count, key.IsMirrored, 0);
+            var draw = new Draw(
+                assets.Mesh(key.Mesh),
+                key.Material,
+                _instances.Items.Count,
+                copies.Count,
+                key.IsMirrored,
+                0
+            );
             Add(draw);
             if (key.CastsShadow)
                 MovingCasters.Add(draw);
@@ -97,9 +114,22 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
         var isMirrored = matrix.GetDeterminant() < 0;
         var instances = _instances.Items;
         if (material.IsTransparent)
-            Add(new Draw(assets.Mesh(mesh), material, instances.Count, 1, isMirrored, view.DepthOf(Vector3.Transform(mesh.Bounds.Center, matrix))));
+            Add(
+                new Draw(
+                    assets.Mesh(mesh),
+                    material,
+                    instances.Count,
+                    1,
+                    isMirrored,
+                    view.DepthOf(Vector3.Transform(mesh.Bounds.Center, matrix))
+                )
+            );
         else
-            instances = CollectionsMarshal.GetValueRefOrAddDefault(_copies, (mesh, material, castsShadow, isMirrored), out _) ??= [];
+            instances = CollectionsMarshal.GetValueRefOrAddDefault(
+                _copies,
+                (mesh, material, castsShadow, isMirrored),
+                out _
+            ) ??= [];
 
         instances.Add(Instance.Of(matrix, tint));
     }

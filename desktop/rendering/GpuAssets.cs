@@ -16,7 +16,8 @@ internal sealed class GpuAssets : IDisposable
     public Blur NarrowBlur => field ??= Own(new Blur(taps: 4));
     public Blur WideBlur => field ??= Own(new Blur(taps: 32));
 
-    public GpuMesh Mesh(Mesh mesh) => _meshes.TryGetValue(mesh, out var made) ? made : _meshes[mesh] = Own(GpuMesh.Of(mesh));
+    public GpuMesh Mesh(Mesh mesh) =>
+        _meshes.TryGetValue(mesh, out var made) ? made : _meshes[mesh] = Own(GpuMesh.Of(mesh));
 
     public GpuTexture Texture(Texture texture) =>
         _textures.TryGetValue(texture, out var made)
@@ -31,7 +32,9 @@ internal sealed class GpuAssets : IDisposable
         if (_surfaceShaders.TryGetValue(key, out var made))
             return made;
 
-        return _surfaceShaders[key] = Own(new ShaderProgram("surface", shading.ToString().ToUpperInvariant(), key.IsTextured ? "TEXTURED" : "PLAIN"));
+        return _surfaceShaders[key] = Own(
+            new ShaderProgram("surface", shading.ToString().ToUpperInvariant(), key.IsTextured ? "TEXTURED" : "PLAIN")
+        );
     }
 
     public void Dispose() => _owned.ForEach(owned => owned.Dispose());

@@ -45,7 +45,9 @@ internal sealed class PatchCutter
         foreach (var (position, normal, color, uv) in renderer.Mesh.Vertices)
         {
             var turned = Vector3.TransformNormal(normal, normalMatrix).Normalized();
-            _baked.Add(PackedVertex.Of(new Vertex(Vector3.Transform(position, matrix), turned, color * renderer.Color, uv)));
+            _baked.Add(
+                PackedVertex.Of(new Vertex(Vector3.Transform(position, matrix), turned, color * renderer.Color, uv))
+            );
         }
 
         CollectionsMarshal.SetCount(_indexInPatch, _baked.Count);

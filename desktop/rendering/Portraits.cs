@@ -37,7 +37,12 @@ internal static class Portraits
         subject
             .Components.OfType<MeshRenderer>()
             .Where(renderer => renderer.Enabled)
-            .Concat(subject.Transform.Children.Select(child => child.SceneObject).Where(child => child.IsActive).SelectMany(Shown));
+            .Concat(
+                subject
+                    .Transform.Children.Select(child => child.SceneObject)
+                    .Where(child => child.IsActive)
+                    .SelectMany(Shown)
+            );
 
     private static IEnumerable<Vector3> CornersOf(MeshRenderer renderer) =>
         renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Transform.ToWorld(vertex.Position));
@@ -52,7 +57,9 @@ internal static class Portraits
         eye += outline.Center with { Z = 0 } * distance;
 
         var aspect = (float)portrait.Width / portrait.Height;
-        var halfHeight = seen.Max(corner => MathF.Max(MathF.Abs(corner.X - eye.X) / aspect, MathF.Abs(corner.Y - eye.Y)) / (corner.Z - eye.Z));
+        var halfHeight = seen.Max(corner =>
+            MathF.Max(MathF.Abs(corner.X - eye.X) / aspect, MathF.Abs(corner.Y - eye.Y)) / (corner.Z - eye.Z)
+        );
         var halfView = new Vector2(aspect, 1) * halfHeight * MARGIN / portrait.Zoom;
         return new View(rotation.Rotate(eye), rotation, halfView, distance / 2, distance * 2);
     }

@@ -18,7 +18,11 @@ internal static class RipplePattern
         {
             var at = new Vector2(i % SIZE, i / SIZE) / SIZE;
             var swells = new Vector2(Swell(at.X, at.Y), Swell(at.Y + 0.37f, 0.21f - at.X));
-            pixels[i] = new Color(Net(seeds, at * CELLS + swells * 0.22f), 0.5f + swells.X / 2, 0.5f + swells.Y / 2).Pack();
+            pixels[i] = new Color(
+                Net(seeds, at * CELLS + swells * 0.22f),
+                0.5f + swells.X / 2,
+                0.5f + swells.Y / 2
+            ).Pack();
         }
 
         return GpuTexture.Of(SIZE, SIZE, pixels);

@@ -66,7 +66,11 @@ internal sealed class Scenery : IDisposable
         var renderer = piece.Renderer;
         if (piece.Matrix != renderer.Transform.Matrix || piece.Color != renderer.Color)
         {
-            (piece.Matrix, piece.Color, piece.FramesToSettle) = (renderer.Transform.Matrix, renderer.Color, FRAMES_TO_SETTLE);
+            (piece.Matrix, piece.Color, piece.FramesToSettle) = (
+                renderer.Transform.Matrix,
+                renderer.Color,
+                FRAMES_TO_SETTLE
+            );
             TakeOut(piece);
         }
 

@@ -11,7 +11,8 @@ internal readonly record struct Footprint(Vector2 Min, Vector2 Max)
 
     public Footprint Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
-    public bool Overlaps(Footprint other) => Vector2.LessThanOrEqualAll(Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Footprint other) =>
+        Vector2.LessThanOrEqualAll(Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, Max);
 }
 
 /// <summary>
@@ -30,7 +31,10 @@ internal readonly record struct Sun(Vector2 Slant)
     public Footprint ShadowOf(Bounds bounds)
     {
         var (low, high) = (Slant * bounds.Min.Y, Slant * bounds.Max.Y);
-        return new Footprint(bounds.Min.OnGround() + Vector2.Min(low, high), bounds.Max.OnGround() + Vector2.Max(low, high));
+        return new Footprint(
+            bounds.Min.OnGround() + Vector2.Min(low, high),
+            bounds.Max.OnGround() + Vector2.Max(low, high)
+        );
     }
 
     /// <summary>Readies the caster shader to draw the map of an area.</summary>

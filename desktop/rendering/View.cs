@@ -13,7 +13,11 @@ internal readonly struct View
     public View(Vector3 eye, Quaternion rotation, Vector2 halfView, float near, float far)
     {
         (Eye, Rotation, _halfView, _far) = (eye, rotation, halfView, far);
-        (Right, Up, Forward) = (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY), rotation.Rotate(Vector3.UnitZ));
+        (Right, Up, Forward) = (
+            rotation.Rotate(Vector3.UnitX),
+            rotation.Rotate(Vector3.UnitY),
+            rotation.Rotate(Vector3.UnitZ)
+        );
         var projection = new Matrix4x4
         {
             M11 = 1 / halfView.X,
@@ -22,7 +26,10 @@ internal readonly struct View
             M34 = 1,
             M43 = -2 * far * near / (far - near),
         };
-        ToClip = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation)) * projection;
+        ToClip =
+            Matrix4x4.CreateTranslation(-eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
+            * projection;
     }
 
     public Vector3 Eye { get; }
@@ -54,7 +61,10 @@ internal readonly struct View
         Span<Vector3> points = stackalloc Vector3[8];
         for (var i = 0; i < points.Length; i++)
         {
-            var ray = Forward + Right * ((i & 1) == 0 ? _halfView.X : -_halfView.X) + Up * ((i & 2) == 0 ? _halfView.Y : -_halfView.Y);
+            var ray =
+                Forward
+                + Right * ((i & 1) == 0 ? _halfView.X : -_halfView.X)
+                + Up * ((i & 2) == 0 ? _halfView.Y : -_halfView.Y);
             var height = i < 4 ? low : high;
             var depth = ray.Y < 0 ? Math.Clamp((height - Eye.Y) / ray.Y, 0, _far) : _far;
             points[i] = (Eye + ray * depth) with { Y = height };

@@ -35,14 +35,40 @@ public static class Studio
     }
 
     /// <summary>Draws a dormant model by itself on a lawn, seen as the game sees it unless told otherwise.</summary>
-    public static Picture Shoot(SceneObject model, string path, int width = 800, int height = 800, float pitch = 50, float yaw = 0, float zoom = 1)
+    public static Picture Shoot(
+        SceneObject model,
+        string path,
+        int width = 800,
+        int height = 800,
+        float pitch = 50,
+        float yaw = 0,
+        float zoom = 1
+    )
     {
         using var box = new Sandbox();
         box.Runtime.Scenes.Add(model);
-        var bounds = model.AllInTree<MeshRenderer>().Where(part => part.IsRunning).Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b));
+        var bounds = model
+            .AllInTree<MeshRenderer>()
+            .Where(part => part.IsRunning)
+            .Select(part => part.WorldBounds)
+            .Aggregate((a, b) => a.Union(b));
         var distance = bounds.Size.Length() * 1.6f / zoom;
-        box.Add(new MeshRenderer(Shapes.Floor(distance * 8, Color.Hex(0x9AD67A))) { IsScenery = true }, bounds.Center with { Y = bounds.Min.Y - 0.01f });
-        var camera = box.Add(new Camera { NarrowestView = 35, Near = distance / 10, Far = distance * 3, Background = Color.Hex(0xBFE6F5) });
+        box.Add(
+            new MeshRenderer(Shapes.Floor(distance * 8, Color.Hex(0x9AD67A))) { IsScenery = true },
+            bounds.Center with
+            {
+                Y = bounds.Min.Y - 0.01f,
+            }
+        );
+        var camera = box.Add(
+            new Camera
+            {
+                NarrowestView = 35,
+                Near = distance / 10,
+                Far = distance * 3,
+                Background = Color.Hex(0xBFE6F5),
+            }
+        );
         camera.Transform.Rotation = Rotations.Euler(pitch, yaw, 0);
         camera.Transform.Position = bounds.Center - camera.Transform.Forward * distance;
         box.Step();

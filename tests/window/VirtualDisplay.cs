@@ -14,8 +14,11 @@ public sealed class VirtualDisplay : IDisposable
         Require("Xvfb");
 
         // The shell stops the server when its input closes, so not even a killed test run leaves one behind.
-        var script = $"Xvfb -displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!";
-        _server = Process.Start(new ProcessStartInfo("sh", ["-c", script]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var script =
+            $"Xvfb -displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!";
+        _server = Process.Start(
+            new ProcessStartInfo("sh", ["-c", script]) { RedirectStandardInput = true, RedirectStandardOutput = true }
+        )!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
