@@ -5,7 +5,8 @@ public sealed class CleanNearestRoomMission : BaseMission
 {
     private const float ARROW_SCALE = 0.6f;
 
-    private readonly Dictionary<ICleanable, SceneObject> _arrowsMap = [];
+    // By id, because redecorating replaces the room's spots.
+    private readonly Dictionary<string, SceneObject> _arrowsMap = [];
     private IBedRoom? _room;
 
     private IPool Pool => Service<IPool>();
@@ -23,7 +24,7 @@ public sealed class CleanNearestRoomMission : BaseMission
             Log.Error("_targetTraceable is null");
 
         Listen<string>(EEventType.OnRoomCleaned, OnRoomCleaned);
-        Listen<ICleanable>(EEventType.OnItemCleaned, RemoveArrow);
+        Listen<ICleanable>(EEventType.OnItemCleaned, OnItemCleaned);
         if (_room.IsDirty)
             ShowArrows(_room);
         else
@@ -39,14 +40,21 @@ public sealed class CleanNearestRoomMission : BaseMission
         ShowArrows(room);
     }
 
+    private void OnItemCleaned(ICleanable cleanable)
+    {
+        // Other rooms have spots of the same ids.
+        if (_room?.TryGetCleanable(cleanable.Id) == cleanable)
+            RemoveArrow(cleanable.Id);
+    }
+
     private void OnRoomCleaned(string roomId)
     {
         if (roomId != ItemId)
             return;
 
         AddProgress();
-        foreach (var cleanable in _arrowsMap.Keys.ToArray())
-            RemoveArrow(cleanable);
+        foreach (var cleanableId in _arrowsMap.Keys.ToArray())
+            RemoveArrow(cleanableId);
     }
 
     private void ShowArrows(IBedRoom room)
@@ -58,15 +66,15 @@ public sealed class CleanNearestRoomMission : BaseMission
 
             arrow.Transform.LocalScale = new Vector3(ARROW_SCALE);
             arrow.Transform.Position = cleanable.IconTraceable.Position;
-            _arrowsMap[cleanable] = arrow;
+            _arrowsMap[cleanable.Id] = arrow;
         }
 
         Hint(TargetTraceable);
     }
 
-    private void RemoveArrow(ICleanable cleanable)
+    private void RemoveArrow(string cleanableId)
     {
-        if (!_arrowsMap.Remove(cleanable, out var arrow))
+        if (!_arrowsMap.Remove(cleanableId, out var arrow))
             return;
 
         arrow.Transform.LocalScale = Vector3.One;
