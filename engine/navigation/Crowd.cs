@@ -7,7 +7,7 @@ namespace SeasideHotel.Engine.Navigation;
 internal sealed class Crowd
 {
     /// <summary>How far an agent looks for others.</summary>
-    public const float SIGHT = 2;
+    public const float SIGHT = 2.5f;
 
     public const int MOST_NEIGHBOURS = 8;
 
@@ -33,6 +33,8 @@ internal sealed class Crowd
     private readonly int[] _firstInCell = new int[SIDE * SIDE];
     private readonly List<(Member Member, int Next)> _members = [];
 
+    public Member this[int number] => _members[number - 1].Member;
+
     public void Gather(LiveList<NavigationAgent> agents)
     {
         foreach (var (member, _) in _members)
@@ -55,9 +57,9 @@ internal sealed class Crowd
     }
 
     /// <summary>The others within sight of a member, as many as fit into <paramref name="buffer"/>.</summary>
-    public Span<Member> Neighbours(int number, Span<Member> buffer)
+    public Span<Member> Neighbours(in Member self, Span<Member> buffer)
     {
-        var place = _members[number - 1].Member.Place;
+        var place = self.Place;
         var (count, lookedAt) = (0, 0);
         foreach (var offset in Around)
         {
@@ -67,7 +69,7 @@ internal sealed class Crowd
                     return buffer[..count];
 
                 (var other, next) = _members[next - 1];
-                if (other.Number != number && Vector2.DistanceSquared(other.Place, place) < SIGHT * SIGHT)
+                if (other.Number != self.Number && Vector2.DistanceSquared(other.Place, place) < SIGHT * SIGHT)
                     buffer[count++] = other;
             }
         }

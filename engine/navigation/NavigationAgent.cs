@@ -12,6 +12,9 @@ public sealed class NavigationAgent : Component
     private const float SHUFFLE_RATE = 6;
     private const float NOTICEABLE = 0.01f;
 
+    /// <summary>It looks round this often rather than at every step, so that a crowd costs little more a head than a few.</summary>
+    private const float LOOK_INTERVAL = 0.2f;
+
     /// <summary>An order that is repeated within this many seconds is the same order.</summary>
     private const float ORDER_MEMORY = 0.25f;
 
@@ -22,7 +25,11 @@ public sealed class NavigationAgent : Component
     private int _next;
     private bool _needsRoute;
     private double _orderedAt;
+    private float _untilLook;
+    private float _wantedSwerve;
     private float _swerve;
+    private bool _hasStrayed;
+    private Vector2 _separation;
     private NavigationMesh? _mesh;
     private MeshPoint _point;
     private Vector2 _place;
@@ -80,21 +87,24 @@ public sealed class NavigationAgent : Component
     internal int NumberInCrowd { get; set; }
 
     private bool IsWalking => _next < _route.Count;
+    private Vector2 Heading => (_route[_next] - _place).Normalized();
     private bool IsBesideMesh => Vector2.Distance(_place, _point.Place) > NOTICEABLE;
 
     internal void Step(RouteFinder finder, Crowd crowd, float seconds)
     {
-        var self = new Crowd.Member(NumberInCrowd, Transform.Position.OnGround(), Velocity.OnGround(), Radius);
         Velocity = Vector3.Zero;
         if (IsStopped)
             return;
 
         CatchUp(finder);
-        var neighbours = crowd.Neighbours(NumberInCrowd, stackalloc Crowd.Member[Crowd.MOST_NEIGHBOURS]);
+        _untilLook -= seconds;
+        if (_untilLook <= 0)
+            LookRound(finder, crowd);
+
         if (IsWalking)
-            Walk(finder, self, neighbours, seconds);
+            Walk(finder.Mesh, seconds);
         else if (!IsBesideMesh)
-            Shuffle(finder.Mesh.Ground, Avoidance.Separation(self, neighbours), seconds);
+            Shuffle(finder.Mesh.Ground, seconds);
     }
 
     protected override void OnEnable() => Runtime.Navigation.Agents.Add(this);
@@ -103,7 +113,7 @@ public sealed class NavigationAgent : Component
     {
         Runtime.Navigation.Agents.Remove(this);
         _route.Clear();
-        (_needsRoute, _swerve, Velocity) = (false, 0, Vector3.Zero);
+        (_needsRoute, _untilLook, _swerve, Velocity) = (false, 0, 0, Vector3.Zero);
     }
 
     /// <summary>Takes in what was done to it since its last step: a move, a new mesh, a new destination.</summary>
@@ -138,7 +148,31 @@ public sealed class NavigationAgent : Component
         (_next, _needsRoute) = (0, false);
     }
 
-    private void Walk(RouteFinder finder, in Crowd.Member self, ReadOnlySpan<Crowd.Member> neighbours, float seconds)
+    private void LookRound(RouteFinder finder, Crowd crowd)
+    {
+        if (_hasStrayed && IsWalking)
+            Reorient(finder);
+
+        var self = crowd[NumberInCrowd];
+        var neighbours = crowd.Neighbours(self, stackalloc Crowd.Member[Crowd.MOST_NEIGHBOURS]);
+        (_untilLook, _hasStrayed, _wantedSwerve, _separation) = (LOOK_INTERVAL, false, 0, Vector2.Zero);
+        if (IsWalking)
+            _wantedSwerve = Avoidance.Swerve(self, Heading, Vector2.Distance(_place, _route[^1]), neighbours);
+        else
+            _separation = Avoidance.Separation(self, neighbours);
+    }
+
+    /// <summary>Beside its route, a later corner may have come into view, or the next one gone out of it.</summary>
+    private void Reorient(RouteFinder finder)
+    {
+        var ground = finder.Mesh.Ground;
+        if (_next + 1 < _route.Count && ground.IsClear(_point, _route[_next + 1]))
+            _next++;
+        else if (!ground.IsClear(_point, _route[_next]))
+            Plan(finder);
+    }
+
+    private void Walk(NavigationMesh mesh, float seconds)
     {
         var (from, stride) = (_place, Speed * seconds);
         if (IsBesideMesh)
@@ -147,16 +181,14 @@ public sealed class NavigationAgent : Component
         }
         else
         {
-            var heading = (_route[_next] - _place).Normalized();
-            var swerve = Avoidance.Swerve(self, heading, Vector2.Distance(_place, _route[^1]), neighbours);
-            _swerve = float.Lerp(_swerve, swerve, Approach(SWERVE_RATE, seconds));
-            if (MathF.Abs(_swerve) < NOTICEABLE || !TrySwerve(finder, heading, stride))
-                FollowRoute(finder.Mesh.Ground, stride);
+            _swerve = float.Lerp(_swerve, _wantedSwerve, Approach(SWERVE_RATE, seconds));
+            if (MathF.Abs(_swerve) < NOTICEABLE || !TrySwerve(mesh.Ground, stride))
+                FollowRoute(mesh.Ground, stride);
             _place = _point.Place;
         }
 
         var height = Transform.Position.Y;
-        Transform.Position = _place.AtHeight(height + Math.Clamp(finder.Mesh.Height - height, -stride, stride));
+        Transform.Position = _place.AtHeight(height + Math.Clamp(mesh.Height - height, -stride, stride));
         Velocity = (_place - from).AtHeight(0) / seconds;
 
         // The last sliver of a route is no reason to turn.
@@ -180,29 +212,26 @@ public sealed class NavigationAgent : Component
     }
 
     /// <summary>Takes a step beside the route, unless a wall would make that step a poor one.</summary>
-    private bool TrySwerve(RouteFinder finder, Vector2 heading, float stride)
+    private bool TrySwerve(Triangulation ground, float stride)
     {
-        var ground = finder.Mesh.Ground;
-        var point = ground.Nearest(_point.Place + heading.Turned(_swerve) * stride, _point);
+        var point = ground.Nearest(_point.Place + Heading.Turned(_swerve) * stride, _point);
         var gain = Vector2.Distance(_point.Place, _route[_next]) - Vector2.Distance(point.Place, _route[_next]);
         if (gain < stride / 4)
             return false;
 
-        _point = point;
-        while (_next + 1 < _route.Count && ground.IsClear(_point, _route[_next + 1]))
-            _next++;
-        if (!ground.IsClear(_point, _route[_next]))
-            Plan(finder);
+        (_point, _hasStrayed) = (point, true);
         return true;
     }
 
-    private void Shuffle(Triangulation ground, Vector2 separation, float seconds)
+    private void Shuffle(Triangulation ground, float seconds)
     {
         _swerve = 0;
-        if (separation.Length() <= NOTICEABLE)
+        if (_separation.Length() <= NOTICEABLE)
             return;
 
-        _point = ground.Nearest(_place + separation * Approach(SHUFFLE_RATE, seconds), _point);
+        var move = _separation * Approach(SHUFFLE_RATE, seconds);
+        _separation -= move;
+        _point = ground.Nearest(_place + move, _point);
         _place = _point.Place;
         Transform.Position = _place.AtHeight(Transform.Position.Y);
     }

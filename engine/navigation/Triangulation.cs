@@ -37,9 +37,20 @@ internal sealed class Triangulation
 
     public int IslandOf(MeshPoint point) => _islands[point.Triangle];
 
-    /// <summary>The nearest point, which most of the time lies in the triangle of an earlier one.</summary>
-    public MeshPoint Nearest(Vector2 place, MeshPoint earlier) =>
-        Contains(earlier.Triangle, place) ? earlier with { Place = place } : Nearest(place, IslandOf(earlier));
+    /// <summary>The nearest point on the island of an earlier one, which most of the time lies in or beside its triangle.</summary>
+    public MeshPoint Nearest(Vector2 place, MeshPoint earlier)
+    {
+        if (Contains(earlier.Triangle, place))
+            return earlier with { Place = place };
+
+        foreach (var triangle in _beyondEdge.AsSpan(3 * earlier.Triangle, 3))
+        {
+            if (triangle != WALL && Contains(triangle, place))
+                return new MeshPoint(place, triangle);
+        }
+
+        return Nearest(place, IslandOf(earlier));
+    }
 
     public MeshPoint Nearest(Vector2 place, int island = ANY_ISLAND)
     {
