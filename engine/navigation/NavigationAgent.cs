@@ -11,6 +11,7 @@ public sealed class NavigationAgent : Component
     private const float SWERVE_RATE = 8;
     private const float SHUFFLE_RATE = 6;
     private const float NOTICEABLE = 0.01f;
+    private const int MOST_BLIND_LOOKS = 3;
 
     /// <summary>It looks round this often rather than at every step, so that a crowd costs little more a head than a few.</summary>
     private const float LOOK_INTERVAL = 0.2f;
@@ -29,6 +30,7 @@ public sealed class NavigationAgent : Component
     private float _wantedSwerve;
     private float _swerve;
     private bool _hasStrayed;
+    private int _blindLooks;
     private Vector2 _separation;
     private NavigationMesh? _mesh;
     private MeshPoint _point;
@@ -145,12 +147,12 @@ public sealed class NavigationAgent : Component
     private void Plan(RouteFinder finder)
     {
         finder.Find(_point, finder.Mesh.Ground.Nearest(Destination.OnGround(), _point), _route);
-        (_next, _needsRoute) = (0, false);
+        (_next, _blindLooks, _needsRoute) = (0, 0, false);
     }
 
     private void LookRound(RouteFinder finder, Crowd crowd)
     {
-        if (_hasStrayed && IsWalking)
+        if (IsWalking && (_hasStrayed || _blindLooks > 0))
             Reorient(finder);
 
         var self = crowd[NumberInCrowd];
@@ -166,9 +168,13 @@ public sealed class NavigationAgent : Component
     private void Reorient(RouteFinder finder)
     {
         var ground = finder.Mesh.Ground;
-        if (_next + 1 < _route.Count && ground.IsClear(_point, _route[_next + 1]))
+        var seesFurther = _next + 1 < _route.Count && ground.IsClear(_point, _route[_next + 1]);
+        if (seesFurther)
             _next++;
-        else if (!ground.IsClear(_point, _route[_next]))
+
+        // Sliding along the wall mostly brings a hidden corner back into view, and is far cheaper than a search.
+        _blindLooks = seesFurther || ground.IsClear(_point, _route[_next]) ? 0 : _blindLooks + 1;
+        if (_blindLooks == MOST_BLIND_LOOKS)
             Plan(finder);
     }
 
