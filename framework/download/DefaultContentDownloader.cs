@@ -36,7 +36,8 @@ public sealed class DefaultContentDownloader : IContentDownloder
     private Preferences Marks => _runtime.Preferences;
     private bool HasRoomInQueue => _isAutoDownload && _downloadTable.Count < Parallel_Download_Count;
 
-    public void Initialization(string? mainServerAddress, bool isAutoDownload)
+    // Explicit, or the container would take it for its own second phase and call it again without an address.
+    void IContentDownloder.Initialization(string? mainServerAddress, bool isAutoDownload)
     {
         (_serverUrl, _isAutoDownload) = (mainServerAddress, isAutoDownload);
         CheckForPendingContent(isStarting: _runtime.Host.IsOnline());
