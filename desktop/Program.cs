@@ -1,1 +1,4 @@
-return 0;
+using SeasideHotel.Desktop;
+using SeasideHotel.Engine.Assets;
+
+return Launcher.Run(() => new Catalog().WithScene("Start", () => []), "Start");

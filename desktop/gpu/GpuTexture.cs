@@ -5,6 +5,8 @@ namespace SeasideHotel.Desktop.Gpu;
 /// <summary>A smoothly filtered picture on the graphics card.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private bool _repeats;
+
     private GpuTexture(uint id)
     {
         Id = id;
@@ -40,6 +42,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void SetRepeating(bool repeats)
     {
+        if (repeats == _repeats)
+            return;
+
+        _repeats = repeats;
         Set(Gl.WRAP_S, repeats ? Gl.REPEAT : Gl.CLAMP_TO_EDGE);
         Set(Gl.WRAP_T, repeats ? Gl.REPEAT : Gl.CLAMP_TO_EDGE);
     }

@@ -12,6 +12,9 @@ internal sealed class GpuAssets : IDisposable
     public Daylight Daylight { get; set; } = new();
 
     public ShaderProgram Caster => field ??= Own(new ShaderProgram("caster"));
+    public ShaderProgram PictureShader => field ??= Own(new ShaderProgram("flat", "PICTURE"));
+    public ShaderProgram TextShader => field ??= Own(new ShaderProgram("flat", "TEXT"));
+    public Typeface Typeface => field ??= Own(new Typeface());
     public GpuTexture Ripples => field ??= Own(RipplePattern.Paint());
     public Blur NarrowBlur => field ??= Own(new Blur(taps: 4));
     public Blur WideBlur => field ??= Own(new Blur(taps: 32));

@@ -1,7 +1,7 @@
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>Draws a runtime's frames. It needs an open window, and belongs to the thread that opened it.</summary>
-public sealed class Renderer(Runtime runtime) : IDisposable
+public sealed class Renderer : IDisposable
 {
     /// <summary>The heights between which shadows fall on things in view.</summary>
     private const float LOWEST = -1.5f;
@@ -10,15 +10,25 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     /// <summary>Wind and water start over after this many seconds, before single precision makes them judder.</summary>
     private const double TIME_PERIOD = 3600;
 
+    private readonly Runtime _runtime;
     private readonly GpuAssets _assets = new();
+    private readonly FlatBatch _inWorld;
+    private readonly FlatBatch _overWorld;
+    private readonly FlatBatch _onScreen;
     private WorldRenderer? _world;
     private Surface? _samples;
     private Surface? _window;
 
+    public Renderer(Runtime runtime)
+    {
+        _runtime = runtime;
+        (_inWorld, _overWorld, _onScreen) = (new FlatBatch(_assets), new FlatBatch(_assets), new FlatBatch(_assets));
+    }
+
     /// <summary>Draws the frame for the window to show next.</summary>
     public void DrawToWindow()
     {
-        var (width, height) = (runtime.Display.Width, runtime.Display.Height);
+        var (width, height) = (_runtime.Display.Width, _runtime.Display.Height);
         if (_window?.HasSize(width, height) != true)
             _window = Surface.OfWindow(width, height);
 
@@ -28,22 +38,25 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     /// <summary>Draws the frame off screen, and returns its packed colours in rows from the top.</summary>
     public uint[] DrawToPixels()
     {
-        using var picture = Surface.OfColors(runtime.Display.Width, runtime.Display.Height);
+        using var picture = Surface.OfColors(_runtime.Display.Width, _runtime.Display.Height);
         Draw(picture);
         return picture.Read();
     }
 
     public void Dispose()
     {
-        _world?.Dispose();
-        _samples?.Dispose();
-        _assets.Dispose();
+        foreach (var part in (IDisposable?[])[_world, _samples, _inWorld, _overWorld, _onScreen, _assets])
+            part?.Dispose();
     }
 
+    // Everything is gathered before anything is drawn, because gathering may take a portrait.
     private void Draw(Surface target)
     {
-        _assets.Daylight = runtime.Drawables.Daylight;
-        if (runtime.Drawables.Camera is { } camera)
+        _assets.Daylight = _runtime.Drawables.Daylight;
+        foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.Screen))
+            _onScreen.Add(canvas);
+
+        if (_runtime.Drawables.Camera is { } camera)
         {
             DrawWorld(camera, target);
         }
@@ -52,11 +65,20 @@ public sealed class Renderer(Runtime runtime) : IDisposable
             target.Begin();
             Surface.Clear(Color.Black);
         }
+
+        var pixelsToClip =
+            Matrix4x4.CreateScale(2f / target.Width, 2f / target.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        _onScreen.Flush(pixelsToClip, EDepth.Ignore);
     }
 
     private void DrawWorld(Camera camera, Surface target)
     {
-        var (drawables, view) = (runtime.Drawables, View.Of(camera, runtime.Display.Aspect));
+        var (drawables, view) = (_runtime.Drawables, View.Of(camera, _runtime.Display.Aspect));
+        foreach (var line in drawables.Lines)
+            _inWorld.Add(line);
+        foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.World))
+            (canvas.IsAlwaysOnTop ? _overWorld : _inWorld).Add(canvas);
+
         _world ??= new WorldRenderer(_assets, shadowTileTexels: 256, smallestShadowTile: 12);
         _world.Scenery.Follow(drawables.Scenery);
         _world.Prepare(view, drawables.Daylight, view.Slice(LOWEST, HIGHEST), drawables);
@@ -69,7 +91,10 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
         _samples.Begin();
         Surface.Clear(camera.Background);
-        _world.Draw(view, drawables.Daylight, (float)(runtime.Clock.Time % TIME_PERIOD));
+        _world.Draw(view, drawables.Daylight, (float)(_runtime.Clock.Time % TIME_PERIOD));
+        _inWorld.Flush(view.ToClip, EDepth.Test);
         _samples.CopyTo(target);
+        target.Begin();
+        _overWorld.Flush(view.ToClip, EDepth.Ignore);
     }
 }

@@ -104,7 +104,7 @@ public static class Studio
         };
         thread.UnsafeStart();
 
-        var opening = new Task(() => _ = new Desktop.Window());
+        var opening = new Task(() => _ = new Desktop.Platform.Window());
         jobs.Add(opening);
         opening.GetAwaiter().GetResult();
         return jobs;

@@ -87,6 +87,9 @@ internal sealed class WorldRenderer(GpuAssets assets, int shadowTileTexels, floa
         if (material.Shading == EShading.Water)
             shader.Set("ripples", assets.Ripples, slot: 4);
         if (material.Texture is { } texture)
+        {
+            assets.Texture(texture).SetRepeating(true);
             shader.Set("picture", assets.Texture(texture), slot: 0);
+        }
     }
 }
