@@ -10,7 +10,8 @@ namespace SeasideHotel.Tests.Window;
 /// </summary>
 public static class Studio
 {
-    private static readonly Lazy<BlockingCollection<Task>> Jobs = new(Open);
+    private static readonly BlockingCollection<Task> Jobs = [];
+    private static readonly Lazy<(Desktop.Platform.Window Window, VirtualDisplay Display)> Premises = new(Open);
     private static (Runtime Runtime, Renderer Renderer)? _sitter;
 
     /// <summary>Draws what the runtime's camera and canvases show now, and writes it to a PNG file.</summary>
@@ -29,9 +30,9 @@ public static class Studio
             runtime.Step(0);
         }
 
-        var job = new Task<uint[]>(() => RendererOf(runtime).DrawToPixels());
-        Jobs.Value.Add(job);
-        return new Picture(width, height, job.GetAwaiter().GetResult());
+        uint[] pixels = [];
+        Use((_, _) => pixels = RendererOf(runtime).DrawToPixels());
+        return new Picture(width, height, pixels);
     }
 
     /// <summary>Draws a dormant model by itself on a lawn, seen as the game sees it unless told otherwise.</summary>
@@ -75,6 +76,24 @@ public static class Studio
         return Shoot(box.Runtime, path, width, height);
     }
 
+    /// <summary>Lends the window and its thread to a test, which has them to itself until it returns.</summary>
+    public static void Use(Action<Desktop.Platform.Window, VirtualDisplay> work)
+    {
+        var (window, display) = Premises.Value;
+        OnOwnThread(() =>
+        {
+            work(window, display);
+            return true;
+        });
+    }
+
+    private static T OnOwnThread<T>(Func<T> work)
+    {
+        var job = new Task<T>(work);
+        Jobs.Add(job);
+        return job.GetAwaiter().GetResult();
+    }
+
     private static Renderer RendererOf(Runtime runtime)
     {
         if (_sitter?.Runtime != runtime)
@@ -86,28 +105,19 @@ public static class Studio
         return _sitter.Value.Renderer;
     }
 
-    private static BlockingCollection<Task> Open()
+    private static (Desktop.Platform.Window, VirtualDisplay) Open()
     {
-        // It lasts as long as the process. The window system reads the native environment, of which .NET keeps a copy.
+        // The window system reads the native environment, of which .NET only keeps a copy.
         var display = new VirtualDisplay();
         setenv("DISPLAY", display.Name, overwrite: 1);
+        new Thread(Work) { IsBackground = true }.UnsafeStart();
+        return (OnOwnThread(() => new Desktop.Platform.Window()), display);
 
-        var jobs = new BlockingCollection<Task>();
-        var thread = new Thread(() =>
+        static void Work()
         {
-            foreach (var job in jobs.GetConsumingEnumerable())
+            foreach (var job in Jobs.GetConsumingEnumerable())
                 job.RunSynchronously();
-            GC.KeepAlive(display);
-        })
-        {
-            IsBackground = true,
-        };
-        thread.UnsafeStart();
-
-        var opening = new Task(() => _ = new Desktop.Platform.Window());
-        jobs.Add(opening);
-        opening.GetAwaiter().GetResult();
-        return jobs;
+        }
     }
 
     [DllImport("libc")]

@@ -1,0 +1,212 @@
+namespace SeasideHotel.Tests.Window;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color Grey = new(0.8f, 0.8f, 0.8f);
+
+    private readonly Sandbox _box = new();
+    private readonly Camera _camera;
+
+    public RendererTests()
+    {
+        _box.Add(new MeshRenderer(Shapes.Floor(600, Grey)) { IsScenery = true });
+        _camera = _box.Add(new Camera());
+        _camera.Transform.Rotation = Rotations.Euler(50, 0, 0);
+        LookAt(Vector3.Zero);
+    }
+
+    public void Dispose() => _box.Dispose();
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(true, -1)]
+    [InlineData(false, -1)]
+    public void A_cube_is_seen_where_it_is_with_smooth_edges_and_a_cool_shadow(bool isScenery, float scaleX)
+    {
+        var at = new Vector3(2, 4, 0);
+        var cube = _box.Add(new MeshRenderer(Shapes.Cube(2, Red)) { IsScenery = isScenery }, at);
+        cube.Transform.LocalScale = new Vector3(scaleX, 1, 1);
+
+        var picture = Shoot();
+
+        var seen = picture.Where(IsRed);
+        Assert.True(seen.Min(pixel => pixel.X) > picture.Width / 2, "+x is to the right.");
+        Assert.InRange(Vector2.Distance(Middle(seen), _camera.ToScreen(at)), 0, 4);
+        Assert.InRange(At(picture, at + Vector3.UnitY).R, 0.95f, 1);
+        Assert.NotEmpty(picture.Where(color => color.R > 0.7f && color.G is > 0.3f and < 0.5f));
+        var shadow = At(picture, ShadowOf(at));
+        Assert.True(IsShaded(shadow) && shadow.B > shadow.R, $"{shadow} is no cool shadow.");
+        Assert.False(IsShaded(At(picture, new Vector3(-3, 0, 0))));
+    }
+
+    [Fact]
+    public void Scenery_and_its_shadow_follow_every_change()
+    {
+        var (first, second) = (new Vector3(-4, 4, -6), new Vector3(1, 4, 4));
+        Shoot();
+        var cube = _box.Add(new MeshRenderer(Shapes.Cube(2, Color.White)) { IsScenery = true, Color = Red }, first);
+        AssertCubeIsOnlyAt(first);
+
+        cube.Transform.Position = second;
+        for (var frame = 0; frame < 15; frame++)
+            AssertCubeIsOnlyAt(second);
+
+        cube.Color = Blue;
+        Assert.True(IsBlue(At(Shoot(), second)));
+
+        cube.SceneObject.SetActive(false);
+        AssertCubeIsOnlyAt(null);
+
+        void AssertCubeIsOnlyAt(Vector3? expected)
+        {
+            var picture = Shoot();
+            foreach (var place in new[] { first, second })
+                Assert.Equal(
+                    (place == expected, place == expected),
+                    (IsRed(At(picture, place)), IsShaded(At(picture, ShadowOf(place))))
+                );
+        }
+    }
+
+    [Fact]
+    public void Kept_shadows_stay_where_they_belong_on_a_long_journey_and_fall_on_movers()
+    {
+        var roof = new Vector3(-2, 7, -2);
+        _box.Add(new MeshRenderer(Shapes.Cube(2, Red)) { IsScenery = true }, roof);
+        _box.Add(new MeshRenderer(Shapes.Floor(1, Grey)), ShadowOf(roof) with { Y = 0.1f });
+        for (var z = 0; z <= 120; z += 12)
+        {
+            LookAt(new Vector3(0, 0, z));
+            var shaded = Shoot().Where(IsShaded);
+            Assert.True(z < 36 || shaded.Length == 0, $"A stale shadow at {z}.");
+        }
+
+        LookAt(Vector3.Zero);
+        Assert.True(IsShaded(At(Shoot(), ShadowOf(roof))));
+    }
+
+    [Theory]
+    [InlineData(ECanvasSpace.Screen)]
+    [InlineData(ECanvasSpace.World)]
+    public void Text_reads_the_right_way_round_inside_its_outline(ECanvasSpace space)
+    {
+        var canvas = Canvas(
+            space,
+            new Label
+            {
+                Text = "L",
+                FontSize = 200,
+                Color = Red,
+                OutlineColor = Blue,
+                OutlineWidth = 0.1f,
+            }
+        );
+        if (space == ECanvasSpace.World)
+            (canvas.Transform.LocalScale, canvas.Transform.Rotation) = (new Vector3(0.03f), Rotations.Euler(90, 0, 0));
+
+        var picture = Shoot();
+
+        var (letter, outline) = (picture.Where(IsRed), picture.Where(IsBlue));
+        var (low, high) = (letter.Aggregate(Vector2.Min), letter.Aggregate(Vector2.Max));
+        Assert.InRange(Vector2.Distance((low + high) / 2, new Vector2(270, 480)), 0, 8);
+        Assert.True(
+            Vector2.LessThanAll(Middle(letter), (low + high) / 2 - new Vector2(8)),
+            "An L is heavy at its bottom left."
+        );
+        Assert.True(Vector2.LessThanAll(outline.Aggregate(Vector2.Min), low - new Vector2(10)));
+        Assert.True(Vector2.GreaterThanAll(outline.Aggregate(Vector2.Max), high + new Vector2(10)));
+    }
+
+    [Fact]
+    public void A_portrait_stands_upright_and_fills_its_picture_on_a_clear_background()
+    {
+        var portrait = new Portrait(
+            128,
+            128,
+            () =>
+            {
+                var tower = new SceneObject("Tower");
+                tower.Add(new MeshRenderer(Shapes.Cube(1, Blue)));
+                tower.AddChild("Top", Vector3.UnitY).Add(new MeshRenderer(Shapes.Cube(1, Red)));
+                return tower;
+            }
+        );
+        var before = Shoot();
+        Canvas(ECanvasSpace.Screen, new Image { Sprite = new Sprite("Tower", portrait) });
+
+        var picture = Shoot();
+
+        Assert.InRange(picture.Where(IsRed).Max(pixel => pixel.Y), 565, 580);
+        Assert.InRange(picture.Where(IsBlue).Min(pixel => pixel.Y), 380, 395);
+        Assert.Equal(before.At(new Vector2(180, 480)), picture.At(new Vector2(180, 480)));
+    }
+
+    [Fact]
+    public void Glass_ribbons_and_particles_blend_over_the_floor_and_hide_behind_walls()
+    {
+        var (glass, ribbon, spark) = (new Vector3(-4, 1, 0), new Vector3(0, 0.1f, 0), new Vector3(4, 1, 0));
+        _box.Add(new MeshRenderer(Shapes.Floor(2, Red.WithAlpha(0.5f)), Material.Glow), glass);
+        _box.Add(
+            new LineRenderer(Material.Glow, 1)
+            {
+                Color = Red.WithAlpha(0.5f),
+                Points = { ribbon, ribbon with { Z = 9 } },
+            }
+        );
+        _box.Add(
+            new ParticleEmitter(
+                new ParticleStyle(Shapes.Floor(2, Red.WithAlpha(0.5f))) { Material = Material.Glow, Burst = 1 }
+            ),
+            spark
+        );
+        var wall = _box.Add(new MeshRenderer(Shapes.Cube(2, Blue)), new Vector3(0, 1, 6));
+        _box.Run(0.3f);
+
+        var picture = Shoot();
+
+        foreach (var place in new[] { glass, ribbon with { Z = 1 }, spark })
+            Assert.True(
+                At(picture, place) is { R: > 0.85f, G: > 0.35f and < 0.45f },
+                $"{At(picture, place)} at {place}"
+            );
+        Assert.True(IsBlue(At(picture, wall.Transform.Position)));
+    }
+
+    private static bool IsRed(Color color) => color is { R: > 0.5f, G: < 0.2f, B: < 0.25f };
+
+    private static bool IsBlue(Color color) => color is { R: < 0.2f, G: < 0.2f, B: > 0.5f };
+
+    private static bool IsShaded(Color color) => color.R is > 0.4f and < 0.66f;
+
+    private static Vector2 Middle(Vector2[] pixels) => pixels.Aggregate(Vector2.Add) / pixels.Length;
+
+    private Vector3 ShadowOf(Vector3 point)
+    {
+        var beam = _box.Runtime.Drawables.Daylight.Direction;
+        return point - beam * point.Y / beam.Y;
+    }
+
+    private Color At(Picture picture, Vector3 point) => picture.At(_camera.ToScreen(point));
+
+    private void LookAt(Vector3 point) => _camera.Transform.Position = point - _camera.Transform.Forward * 45;
+
+    private Picture Shoot()
+    {
+        _box.Step();
+        return Studio.Shoot(_box.Runtime);
+    }
+
+    private SceneObject Canvas(ECanvasSpace space, Graphic graphic)
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add(new Rect());
+        canvas.Add(new Canvas(space));
+        var element = canvas.AddChild("Element");
+        element.Add(Rect.At(Anchors.Center, Vector2.Zero, new Vector2(200)));
+        element.Add(graphic);
+        return _box.Runtime.Scenes.Add(canvas);
+    }
+}
