@@ -42,6 +42,7 @@ internal static unsafe class Gl
         : "libGL.so.1"
     );
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find(
         "glFrontFace"
     );

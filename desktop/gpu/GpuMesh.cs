@@ -48,6 +48,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Feed(3, 2, Gl.FLOAT, 20);
     }
 
+    public int TriangleCount => _indexCount / 3;
+
     public static GpuMesh Of(Mesh mesh) =>
         new(Array.ConvertAll(mesh.Vertices.ToArray(), PackedVertex.Of), mesh.Indices);
 

@@ -49,8 +49,14 @@ internal sealed unsafe class Surface : IDisposable
     {
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport(x, y, size, size);
+        Restrict(x, y, size, size);
+    }
+
+    /// <summary>Leaves everything outside a rectangle of the surface that drawing is directed to untouched.</summary>
+    public static void Restrict(int x, int y, int width, int height)
+    {
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, size, size);
+        Rlgl.Scissor(x, y, width, height);
     }
 
     /// <summary>Wipes the colours and depths of whatever drawing is directed to.</summary>

@@ -4,8 +4,9 @@ namespace SeasideHotel.Desktop.Rendering;
 internal sealed class GpuAssets : IDisposable
 {
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly Dictionary<Mesh, GpuMesh> _silhouettes = [];
     private readonly Dictionary<Texture, GpuTexture> _textures = [];
-    private readonly Dictionary<(EShading, bool IsTextured), ShaderProgram> _surfaceShaders = [];
+    private readonly Dictionary<(EShading, bool IsTextured, bool IsFine), ShaderProgram> _surfaceShaders = [];
     private readonly List<IDisposable> _owned = [];
 
     /// <summary>The light that portraits are taken in.</summary>
@@ -22,21 +23,29 @@ internal sealed class GpuAssets : IDisposable
     public GpuMesh Mesh(Mesh mesh) =>
         _meshes.TryGetValue(mesh, out var made) ? made : _meshes[mesh] = Own(GpuMesh.Of(mesh));
 
+    public GpuMesh SilhouetteOf(Mesh mesh) =>
+        _silhouettes.TryGetValue(mesh, out var made) ? made : _silhouettes[mesh] = Own(GpuMesh.Of(Silhouette.Of(mesh)));
+
     public GpuTexture Texture(Texture texture) =>
         _textures.TryGetValue(texture, out var made)
             ? made
             : _textures[texture] = Own(GpuTexture.Of(texture.Width, texture.Height, PixelsOf(texture)).WithMipmaps());
 
-    public ShaderProgram ShaderFor(Material material)
+    public ShaderProgram ShaderFor(Material material, bool isFine)
     {
         // Foliage differs from other lit things by one number, and every shader spared is a stutter spared.
         var shading = material.Shading == EShading.Foliage ? EShading.Lit : material.Shading;
-        var key = (shading, IsTextured: material.Texture is not null);
+        var key = (shading, IsTextured: material.Texture is not null, IsFine: isFine && shading == EShading.Lit);
         if (_surfaceShaders.TryGetValue(key, out var made))
             return made;
 
         return _surfaceShaders[key] = Own(
-            new ShaderProgram("surface", shading.ToString().ToUpperInvariant(), key.IsTextured ? "TEXTURED" : "PLAIN")
+            new ShaderProgram(
+                "surface",
+                shading.ToString().ToUpperInvariant(),
+                key.IsTextured ? "TEXTURED" : "PLAIN",
+                key.IsFine ? "FINE" : "COARSE"
+            )
         );
     }
 

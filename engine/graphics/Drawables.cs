@@ -8,7 +8,7 @@ public sealed record Daylight
 
     public Color Sun { get; init; } = new(0.44f, 0.38f, 0.24f);
     public Color Sky { get; init; } = new(0.66f, 0.7f, 0.82f);
-    public Color Ground { get; init; } = new(0.6f, 0.54f, 0.52f);
+    public Color Ground { get; init; } = new(0.62f, 0.55f, 0.52f);
 }
 
 /// <summary>Everything in the world that is to be drawn, as plain data for a renderer to read once a frame.</summary>

@@ -14,7 +14,7 @@ void main() {
   gl_Position = vec4(onMap * 2.0 - 1.0, saturate(sunDepth(world.y)) * 2.0 - 1.0, 1.0);
 
   // Crowns and awnings let most of the sky in from the sides, so they count as something low.
-  float bulk = min(world.y, mix(1.5, 0.25, smoothstep(2.4, 4.5, world.y)));
+  float bulk = min(world.y, mix(1.5, 0.16, smoothstep(2.4, 4.5, world.y)));
   levels = vec2(moverLevel(world.y), cornerLevel(bulk));
 }
 #else

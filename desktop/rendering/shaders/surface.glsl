@@ -1,15 +1,36 @@
-// Every mesh in the world: one of LIT, UNLIT and WATER, and TEXTURED or PLAIN. A software renderer pays dearly for each
-// pixel, so a corner works out its colours in sun and in shade, and a pixel only chooses between the two.
+// Every mesh in the world: one of LIT, UNLIT and WATER, TEXTURED or PLAIN, and FINE or COARSE. A software renderer pays
+// dearly for each pixel, so a corner works out its colours in sun and in shade, and a pixel only chooses between the
+// two. On FINE triangles the corner makes that choice as well.
 
-uniform float time;
+#ifdef FINE
+#define shading
+#else
+#define shading between
+#endif
+
+uniform float time, sunTexel;
+uniform sampler2D moverMap, heightMap;
+uniform sampler2DShadow sunMap;
 
 between vec4 sunlit;
-between vec3 shaded;
 between vec2 uv;
-between vec3 onSunMap;
-between vec3 onMoverMap;
-between vec3 onHeightMap;
 between vec2 onWater;
+shading vec3 shaded;
+shading vec3 onSunMap;
+shading vec3 onMoverMap;
+shading vec3 onHeightMap;
+
+float sceneryLight(vec2 offset) { return texture(sunMap, onSunMap + vec3(offset * sunTexel, 0.0)); }
+
+float moverLight() {
+  vec2 blocked = texture(moverMap, onMoverMap.xy).rg;
+  return 1.0 - clamp((blocked.g - onMoverMap.z * blocked.r) * MOVER_SPAN * 2.5, 0.0, blocked.r);
+}
+
+vec3 lit(vec3 inSun, float sun) {
+  float corner = saturate((texture(heightMap, onHeightMap.xy).b - onHeightMap.z) * CORNER_SPAN * 1.2);
+  return mix(shaded, inSun, min(sun, moverLight())) * (1.0 - vec3(0.2, 0.21, 0.14) * corner * (2.0 - corner));
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -23,7 +44,10 @@ uniform mat4 toClip;
 uniform vec3 eye, toSun, sunColor, skyColor, groundColor;
 uniform vec2 slant;
 uniform vec4 moverArea;
-uniform float wind, solid, mapScale, sunTexel;
+uniform float wind, solid, mapScale;
+
+// Shade is a little lighter and more violet than the sky alone would make it.
+const vec3 SHADE_LIFT = vec3(1.08, 1.05, 1.11);
 
 // Swings between -1 and 1 much as a sine does, once for each whole number.
 vec2 swing(vec2 phase) {
@@ -37,13 +61,13 @@ void light(vec3 paint, vec3 world, vec3 facing) {
 
   // Light that has bounced about takes on the paint's hue, which keeps shadows rich instead of grey.
   vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
-  shaded = ambient * mix(vec3(1.0), hue, 0.3);
+  shaded = ambient * mix(vec3(1.0), hue, 0.32) * SHADE_LIFT;
 
   float towardsSun = dot(facing, toSun);
   float sunshine = smoothstep(-0.05, 0.4, towardsSun);
   float gloss = saturate(dot(facing, normalize(toSun + toEye)) * 8.0 - 7.0);
   float rim = 1.0 - saturate(dot(facing, toEye));
-  sunlit.rgb = mix(shaded, ambient, sunshine) + paint * sunColor * sunshine * (0.42 + 0.5 * towardsSun);
+  sunlit.rgb = mix(shaded, ambient, sunshine) + paint * sunColor * sunshine * (0.26 + 0.72 * towardsSun);
 
   // The sheen of a toy. Floors get none, or it would wander over them with the camera.
   float curved = saturate((1.0 - facing.y) * 12.0);
@@ -79,19 +103,13 @@ void main() {
   onMoverMap = vec3((onGround - moverArea.xy) * moverArea.zw, moverLevel(lifted.y + 0.06));
   onHeightMap = vec3((still.xz + facing.xz * texel * 5.0) * mapScale, cornerLevel(still.y + 0.02));
 #endif
+#ifdef FINE
+  sunlit.rgb = lit(sunlit.rgb, sceneryLight(vec2(0.0)));
+#endif
 }
 
 #else
-uniform sampler2D picture, moverMap, heightMap, ripples;
-uniform sampler2DShadow sunMap;
-uniform float sunTexel;
-
-float sceneryLight(vec2 offset) { return texture(sunMap, onSunMap + vec3(offset * sunTexel, 0.0)); }
-
-float moverLight() {
-  vec2 blocked = texture(moverMap, onMoverMap.xy).rg;
-  return 1.0 - clamp((blocked.g - onMoverMap.z * blocked.r) * MOVER_SPAN * 2.5, 0.0, blocked.r);
-}
+uniform sampler2D picture, ripples;
 
 #ifdef WATER
 vec3 water() {
@@ -104,33 +122,25 @@ vec3 water() {
   float shallow = 1.0 - saturate(shore * 0.07);
   float caustic = smoothstep(0.35, 0.9, net.r) * smoothstep(0.15, 0.8, swell.b);
   color += vec3(0.3, 0.26, 0.16) * caustic * (0.3 + 0.6 * shallow) * (0.4 + 0.6 * light);
-  float glint = smoothstep(0.69, 0.75, net.r * swell.r) * light;
+  float glint = smoothstep(0.72, 0.77, net.r * swell.r) * light;
 
   // A wave runs in, thinning to lace behind its crest, and the foam at the edge swells as it arrives.
-  float wave = fract(shore * 0.3 + time * 0.2 + swell.g * 0.3);
-  float crest = smoothstep(0.0, 0.04, wave) * (1.0 - saturate(wave * 2.2));
-  float surf = smoothstep(0.0, 1.0, 1.3 - shore * 0.3) * smoothstep(0.72, 0.84, crest * (0.72 + 0.55 * net.r));
-  float reach = 0.22 + 0.5 * abs(fract(time * 0.2 + swell.g * 0.3 + 0.35) - 0.5) + 0.3 * net.r;
+  float wave = fract(shore * 0.36 + time * 0.2 + swell.g * 0.16 + net.r * 0.035);
+  float crest = smoothstep(0.0, 0.03, wave) * (1.0 - wave * 1.5);
+  float surf = saturate(1.5 - shore * 0.3) * smoothstep(0.8, 0.87, crest * (0.95 + 0.6 * net.r));
+  float reach = 0.22 + 0.5 * abs(fract(time * 0.2 + swell.g * 0.16 + 0.35) - 0.5) + 0.3 * net.r;
   float edge = smoothstep(0.0, 0.08, reach - shore);
   float foam = max(max(edge, surf * 0.8), glint * 0.8);
   return mix(color, mix(vec3(0.76, 0.84, 0.95), vec3(1.0), light), foam);
 }
 #endif
 
-#ifdef LIT
-vec3 lit() {
-  float sun = sceneryLight(vec2(-0.95, -0.45)) + sceneryLight(vec2(0.45, -0.95))
-    + sceneryLight(vec2(0.95, 0.45)) + sceneryLight(vec2(-0.45, 0.95));
-  float corner = saturate((texture(heightMap, onHeightMap.xy).b - onHeightMap.z) * CORNER_SPAN * 1.3);
-  return mix(shaded, sunlit.rgb, min(sun * 0.25, moverLight())) * (1.0 - vec3(0.24, 0.24, 0.18) * corner * (2.0 - corner));
-}
-#endif
-
 void main() {
 #if defined(WATER)
   vec3 color = water();
-#elif defined(LIT)
-  vec3 color = lit();
+#elif defined(LIT) && defined(COARSE)
+  float sun = sceneryLight(vec2(-0.75, -0.43)) + sceneryLight(vec2(0.75, -0.43)) + sceneryLight(vec2(0.0, 0.87));
+  vec3 color = lit(sunlit.rgb, sun / 3.0);
 #else
   vec3 color = sunlit.rgb;
 #endif

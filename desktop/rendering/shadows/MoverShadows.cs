@@ -7,6 +7,7 @@ namespace SeasideHotel.Desktop.Rendering;
 internal sealed class MoverShadows(GpuAssets assets) : IDisposable
 {
     private const float TEXELS_PER_UNIT = 14;
+    private const int BAND_HEIGHT = 32;
     private const int SIZE_STEP = 64;
     private const int LARGEST_SIZE = 1280;
 
@@ -24,8 +25,7 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
         foreach (var draw in queue.MovingCasters)
             queue.Submit(draw);
 
-        _soft.Begin();
-        assets.NarrowBlur.Draw(_sharp.Texture, radius: Vector2.One / new Vector2(_sharp.Width, _sharp.Height));
+        Blur(queue.MovingShadows);
     }
 
     public void Bind(ShaderProgram shader)
@@ -38,6 +38,38 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
     {
         _sharp.Dispose();
         _soft.Dispose();
+    }
+
+    /// <summary>Most of the map is empty, so each band of it is blurred only as far as its shadows reach.</summary>
+    private void Blur(List<Footprint> shadows)
+    {
+        var size = new Vector2(_sharp.Width, _sharp.Height);
+        Span<(int Left, int Right)> bands = stackalloc (int, int)[_sharp.Height / BAND_HEIGHT];
+        bands.Fill((_sharp.Width, 0));
+        foreach (var shadow in shadows)
+        {
+            var texels = new Footprint(
+                (shadow.Min - _area.Min) / _area.Size * size,
+                (shadow.Max - _area.Min) / _area.Size * size
+            ).Grown(3);
+            for (
+                var i = Math.Max((int)texels.Min.Y / BAND_HEIGHT, 0);
+                i < bands.Length && i * BAND_HEIGHT < texels.Max.Y;
+                i++
+            )
+                bands[i] = (Math.Min(bands[i].Left, (int)texels.Min.X), Math.Max(bands[i].Right, (int)texels.Max.X));
+        }
+
+        _soft.Begin();
+        Surface.Clear();
+        for (var i = 0; i < bands.Length; i++)
+        {
+            if (bands[i].Left >= bands[i].Right)
+                continue;
+
+            Surface.Restrict(bands[i].Left, i * BAND_HEIGHT, bands[i].Right - bands[i].Left, BAND_HEIGHT);
+            assets.NarrowBlur.Draw(_sharp.Texture, radius: Vector2.One / size);
+        }
     }
 
     private void Cover(Footprint needed)

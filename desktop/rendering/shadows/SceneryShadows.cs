@@ -10,13 +10,20 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
     private const int TILES = 8;
     private const int HEIGHT_TEXELS = 64;
 
+    /// <summary>Tiles that can wait are not begun once a frame has drawn this many triangles into the maps.</summary>
+    private const int TRIANGLES_PER_FRAME = 8000;
+
+    /// <summary>How far beyond the view tiles are drawn in advance, as a share of a tile.</summary>
+    private const float LOOK_AHEAD = 0.4f;
+
     /// <summary>How far from a wall its corner is darkened, as a share of a tile.</summary>
     private const float CORNER_REACH = 1 / 12f;
 
     private readonly Surface _sunMap = Surface.OfDepths(TILES * tileTexels);
     private readonly Surface _heightMap = Surface.OfColors(TILES * HEIGHT_TEXELS, TILES * HEIGHT_TEXELS);
     private readonly Surface _sharpHeights = Surface.OfColors(2 * HEIGHT_TEXELS, 2 * HEIGHT_TEXELS);
-    private readonly Footprint?[] _held = new Footprint?[TILES * TILES];
+    private readonly Slot[] _slots = new Slot[TILES * TILES];
+    private int _trianglesDrawn;
     private float _tileSize;
     private Sun _sun;
 
@@ -25,23 +32,15 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
         var needed = sun.ShadowOf(seen).Grown(smallestTile * CORNER_REACH);
         Fit(sun, MathF.Max(needed.Size.X, needed.Size.Y));
         foreach (var change in scenery.Changes)
-            Forget(change);
+            Outdate(change);
         scenery.Changes.Clear();
 
-        for (var z = (int)MathF.Floor(needed.Min.Y / _tileSize); z * _tileSize < needed.Max.Y; z++)
-        {
-            for (var x = (int)MathF.Floor(needed.Min.X / _tileSize); x * _tileSize < needed.Max.X; x++)
-            {
-                var (column, row) = (x & (TILES - 1), z & (TILES - 1));
-                var tile = new Footprint(new Vector2(x, z) * _tileSize, new Vector2(x + 1, z + 1) * _tileSize);
-                if (_held[row * TILES + column] == tile)
-                    continue;
-
-                _held[row * TILES + column] = tile;
-                DrawSunTile(scenery, queue, tile, column, row);
-                DrawHeightTile(scenery, queue, tile, column, row);
-            }
-        }
+        // A missing tile cannot wait. An outdated one may, for a frame or two, and so may one that is not yet in view.
+        _trianglesDrawn = 0;
+        Draw(scenery, queue, needed, mayWait: false);
+        Draw(scenery, queue, needed, mayWait: true);
+        var spare = (TILES - 1) * _tileSize - MathF.Max(needed.Size.X, needed.Size.Y);
+        Draw(scenery, queue, needed.Grown(MathF.Min(spare / 2, LOOK_AHEAD * _tileSize)), mayWait: true);
     }
 
     public void Bind(ShaderProgram shader)
@@ -69,18 +68,58 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
             _tileSize = MathF.Max(_tileSize / 1.5f, smallestTile);
 
         if (sun != _sun)
-            Array.Clear(_held);
+            Array.Clear(_slots);
         _sun = sun;
     }
 
-    private void Forget(Bounds change)
+    private void Outdate(Bounds change)
     {
         var (shadow, corners) = (_sun.ShadowOf(change), Footprint.Under(change).Grown(_tileSize * CORNER_REACH));
-        for (var i = 0; i < _held.Length; i++)
+        foreach (ref var slot in _slots.AsSpan())
         {
-            if (_held[i] is { } tile && (tile.Overlaps(shadow) || tile.Overlaps(corners)))
-                _held[i] = null;
+            slot.IsSunOutdated |= slot.Tile.Overlaps(shadow);
+            slot.AreHeightsOutdated |= slot.Tile.Overlaps(corners);
         }
+    }
+
+    private void Draw(Scenery scenery, DrawQueue queue, Footprint area, bool mayWait)
+    {
+        for (var z = (int)MathF.Floor(area.Min.Y / _tileSize); z * _tileSize < area.Max.Y; z++)
+        {
+            for (var x = (int)MathF.Floor(area.Min.X / _tileSize); x * _tileSize < area.Max.X; x++)
+            {
+                var (column, row) = (x & (TILES - 1), z & (TILES - 1));
+                var tile = new Footprint(new Vector2(x, z) * _tileSize, new Vector2(x + 1, z + 1) * _tileSize);
+                ref var slot = ref _slots[row * TILES + column];
+                if (slot.Tile != tile)
+                    slot = new Slot
+                    {
+                        Tile = tile,
+                        IsSunOutdated = true,
+                        AreHeightsOutdated = true,
+                        IsMissing = true,
+                    };
+
+                var isUrgent = !mayWait && slot.IsMissing;
+                if (slot.IsSunOutdated && (isUrgent || (mayWait && _trianglesDrawn < TRIANGLES_PER_FRAME)))
+                {
+                    DrawSunTile(scenery, queue, tile, column, row);
+                    slot.IsSunOutdated = false;
+                }
+
+                if (slot.AreHeightsOutdated && (isUrgent || (mayWait && _trianglesDrawn < TRIANGLES_PER_FRAME)))
+                {
+                    DrawHeightTile(scenery, queue, tile, column, row);
+                    slot.AreHeightsOutdated = slot.IsMissing = false;
+                }
+            }
+        }
+    }
+
+    private void Submit(Chunk chunk, DrawQueue queue)
+    {
+        queue.Submit(chunk);
+        _trianglesDrawn += chunk.Mesh.TriangleCount;
     }
 
     private void DrawSunTile(Scenery scenery, DrawQueue queue, Footprint tile, int column, int row)
@@ -92,7 +131,7 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
         foreach (var chunk in scenery.Chunks)
         {
             if (chunk is { CastsShadow: true, IsEmpty: false } && _sun.ShadowOf(chunk.Bounds).Overlaps(tile))
-                queue.Submit(chunk);
+                Submit(chunk, queue);
         }
     }
 
@@ -107,11 +146,19 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
         {
             var isSolid = chunk.Material.BlocksLight || chunk.Material.Shading == EShading.Water;
             if (isSolid && !chunk.IsEmpty && Footprint.Under(chunk.Bounds).Overlaps(surroundings))
-                queue.Submit(chunk);
+                Submit(chunk, queue);
         }
 
         _heightMap.Begin(column * HEIGHT_TEXELS, row * HEIGHT_TEXELS, HEIGHT_TEXELS);
         var margin = new Vector2(CORNER_REACH / (1 + 2 * CORNER_REACH));
         assets.WideBlur.Draw(_sharpHeights.Texture, radius: margin, inset: margin);
+    }
+
+    private struct Slot
+    {
+        public Footprint Tile;
+        public bool IsMissing;
+        public bool IsSunOutdated;
+        public bool AreHeightsOutdated;
     }
 }

@@ -1,9 +1,9 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>What scenery must have in common to be drawn in one call: a cell of the ground, and its looks.</summary>
-internal readonly record struct ChunkKey(int X, int Z, Material Material, bool CastsShadow);
+internal readonly record struct ChunkKey(int X, int Z, Material Material, bool CastsShadow, bool IsFine);
 
 /// <summary>The triangles, in world space, that one piece of scenery has in one chunk.</summary>
 internal sealed record Patch(ChunkKey Key, PackedVertex[] Vertices, int[] Indices, Bounds Bounds);
@@ -16,6 +16,7 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
 
     public Material Material => key.Material;
     public bool CastsShadow => key.CastsShadow;
+    public bool IsFine => key.IsFine;
     public bool IsEmpty => _patches.Count == 0;
     public Bounds Bounds { get; private set; }
     public GpuMesh Mesh => _mesh ??= Join();
@@ -29,7 +30,7 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
 
     public void Remove(Patch patch)
     {
-        _patches.Remove(patch);
+        _patches.RemoveAll(other => ReferenceEquals(other, patch));
         for (var i = 0; i < _patches.Count; i++)
             Bounds = i == 0 ? _patches[i].Bounds : Bounds.Union(_patches[i].Bounds);
         Dispose();
@@ -43,8 +44,9 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
 
     private GpuMesh Join()
     {
-        var vertices = new List<PackedVertex>(_patches.Sum(patch => patch.Vertices.Length));
-        var indices = new List<int>(_patches.Sum(patch => patch.Indices.Length));
+        var vertices = ArrayPool<PackedVertex>.Shared.Rent(_patches.Sum(patch => patch.Vertices.Length));
+        var indices = ArrayPool<int>.Shared.Rent(_patches.Sum(patch => patch.Indices.Length));
+        var (vertexCount, indexCount) = (0, 0);
 
         // Solid things go from the top down, so that the floor under them is never shaded; clear ones pile up.
         foreach (
@@ -52,10 +54,14 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
         )
         {
             foreach (var index in patch.Indices)
-                indices.Add(vertices.Count + index);
-            vertices.AddRange(patch.Vertices);
+                indices[indexCount++] = vertexCount + index;
+            patch.Vertices.CopyTo(vertices, vertexCount);
+            vertexCount += patch.Vertices.Length;
         }
 
-        return new GpuMesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        var mesh = new GpuMesh(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        ArrayPool<PackedVertex>.Shared.Return(vertices);
+        ArrayPool<int>.Shared.Return(indices);
+        return mesh;
     }
 }

@@ -3,14 +3,13 @@ using System.Runtime.InteropServices;
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>One call's worth of drawing: a run of instances of a mesh.</summary>
-internal readonly record struct Draw(
-    GpuMesh Mesh,
-    Material Material,
-    int First,
-    int Count,
-    bool IsMirrored,
-    float Depth
-);
+internal readonly record struct Draw(GpuMesh Mesh, Material Material, int First, int Count)
+{
+    public bool IsFine { get; init; }
+    public bool IsMirrored { get; init; }
+    public float Depth { get; init; }
+    public bool IsWater => Material.Shading == EShading.Water;
+}
 
 /// <summary>The meshes of one frame, in the order to draw them, with all solid copies of a mesh in one draw.</summary>
 internal sealed class DrawQueue(GpuAssets assets) : IDisposable
@@ -19,12 +18,9 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
     private const int IN_PLACE = 0;
 
     private readonly StreamBuffer<Instance> _instances = new();
-    private readonly Dictionary<
-        (Mesh Mesh, Material Material, bool CastsShadow, bool IsMirrored),
-        List<Instance>
-    > _copies = [];
+    private readonly Dictionary<Kind, List<Instance>> _copies = [];
 
-    /// <summary>From near to far, so that what is hidden is never shaded.</summary>
+    /// <summary>What is cheap to shade comes first, then near before far, so that little hidden is ever shaded.</summary>
     public List<Draw> Solid { get; } = [];
 
     /// <summary>From far to near, after the water, which lies under everything else.</summary>
@@ -32,11 +28,15 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
 
     public List<Draw> MovingCasters { get; } = [];
 
+    /// <summary>Where the shadows of the moving casters fall.</summary>
+    public List<Footprint> MovingShadows { get; } = [];
+
     public void Begin()
     {
         Solid.Clear();
         Clear.Clear();
         MovingCasters.Clear();
+        MovingShadows.Clear();
         _instances.Items.Clear();
         _instances.Items.Add(Instance.Of(Matrix4x4.Identity, Color.White));
     }
@@ -44,56 +44,71 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
     public void Add(Chunk chunk, in View view)
     {
         if (!chunk.IsEmpty && view.Sees(chunk.Bounds))
-            Add(new Draw(chunk.Mesh, chunk.Material, IN_PLACE, 1, false, view.DepthOf(chunk.Bounds.Center)));
+            Add(
+                new Draw(chunk.Mesh, chunk.Material, IN_PLACE, 1)
+                {
+                    IsFine = chunk.IsFine,
+                    Depth = view.DepthOf(chunk.Bounds.Center),
+                }
+            );
     }
 
     public void Add(MeshRenderer mover, in View view, Sun sun)
     {
         var bounds = mover.WorldBounds;
         var castsShadow = mover.CastsShadow && mover.Material.BlocksLight;
-        if (view.Sees(bounds) || (castsShadow && view.Sees(sun.ShadowOf(bounds).AtHeight(0))))
-            Add(mover.Mesh, mover.Material, mover.Transform.Matrix, mover.Color, castsShadow, view);
+        var shadow = sun.ShadowOf(bounds);
+        if (!view.Sees(bounds) && !(castsShadow && view.Sees(shadow.AtHeight(0))))
+            return;
+
+        ref readonly var matrix = ref mover.Transform.Matrix;
+        var kind = new Kind(
+            mover.Mesh,
+            mover.Material,
+            castsShadow,
+            Grain.IsFine(bounds),
+            IsMirrored: matrix.GetDeterminant() < 0
+        );
+        Add(kind, Instance.Of(matrix, mover.Color), view.DepthOf(bounds.Center));
+        if (castsShadow)
+            MovingShadows.Add(shadow);
     }
 
     public void Add(ParticleEmitter emitter, in View view)
     {
-        var (mesh, material) = (emitter.Style.Mesh, emitter.Style.Material);
+        var kind = new Kind(
+            emitter.Style.Mesh,
+            emitter.Style.Material,
+            CastsShadow: false,
+            IsFine: true,
+            IsMirrored: false
+        );
         for (var i = 0; i < emitter.Count; i++)
         {
             var (matrix, color) = emitter.Look(i, view.Rotation);
-            if (view.Sees(mesh.Bounds.Transformed(matrix)))
-                Add(mesh, material, matrix, color, castsShadow: false, view);
+            if (view.Sees(kind.Mesh.Bounds.Transformed(matrix)))
+                Add(kind, Instance.Of(matrix, color), view.DepthOf(matrix.Translation));
         }
     }
 
     public void End()
     {
-        foreach (var (key, copies) in _copies)
+        foreach (var (kind, copies) in _copies)
         {
             if (copies.Count == 0)
-            {
-                _copies.Remove(key);
                 continue;
-            }
 
-            var draw = new Draw(
-                assets.Mesh(key.Mesh),
-                key.Material,
-                _instances.Items.Count,
-                copies.Count,
-                key.IsMirrored,
-                0
-            );
+            var draw = DrawOf(kind, copies.Count);
             Add(draw);
-            if (key.CastsShadow)
-                MovingCasters.Add(draw);
+            if (kind.CastsShadow)
+                MovingCasters.Add(draw with { Mesh = assets.SilhouetteOf(kind.Mesh) });
 
             _instances.Items.AddRange(copies);
             copies.Clear();
         }
 
-        Solid.Sort(static (a, b) => (IsWater(a), a.Depth, a.First).CompareTo((IsWater(b), b.Depth, b.First)));
-        Clear.Sort(static (a, b) => (IsWater(b), b.Depth, a.First).CompareTo((IsWater(a), a.Depth, b.First)));
+        Solid.Sort(static (a, b) => (a.IsWater, b.IsFine, a.Depth).CompareTo((b.IsWater, a.IsFine, b.Depth)));
+        Clear.Sort(static (a, b) => (b.IsWater, b.Depth, a.First).CompareTo((a.IsWater, a.Depth, b.First)));
         _instances.Upload();
     }
 
@@ -107,31 +122,17 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
 
     public void Dispose() => _instances.Dispose();
 
-    private static bool IsWater(in Draw draw) => draw.Material.Shading == EShading.Water;
-
-    private void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint, bool castsShadow, in View view)
+    private void Add(Kind kind, in Instance instance, float depth)
     {
-        var isMirrored = matrix.GetDeterminant() < 0;
-        var instances = _instances.Items;
-        if (material.IsTransparent)
-            Add(
-                new Draw(
-                    assets.Mesh(mesh),
-                    material,
-                    instances.Count,
-                    1,
-                    isMirrored,
-                    view.DepthOf(Vector3.Transform(mesh.Bounds.Center, matrix))
-                )
-            );
+        if (kind.Material.IsTransparent)
+        {
+            Add(DrawOf(kind, count: 1) with { Depth = depth });
+            _instances.Items.Add(instance);
+        }
         else
-            instances = CollectionsMarshal.GetValueRefOrAddDefault(
-                _copies,
-                (mesh, material, castsShadow, isMirrored),
-                out _
-            ) ??= [];
-
-        instances.Add(Instance.Of(matrix, tint));
+        {
+            (CollectionsMarshal.GetValueRefOrAddDefault(_copies, kind, out _) ??= []).Add(instance);
+        }
     }
 
     private void Add(in Draw draw)
@@ -142,4 +143,14 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
 
         (draw.Material.IsTransparent ? Clear : Solid).Add(draw);
     }
+
+    /// <summary>A draw of the instances that are added next.</summary>
+    private Draw DrawOf(Kind kind, int count) =>
+        new(assets.Mesh(kind.Mesh), kind.Material, _instances.Items.Count, count)
+        {
+            IsFine = kind.IsFine,
+            IsMirrored = kind.IsMirrored,
+        };
+
+    private readonly record struct Kind(Mesh Mesh, Material Material, bool CastsShadow, bool IsFine, bool IsMirrored);
 }

@@ -5,10 +5,11 @@ namespace SeasideHotel.Desktop.Rendering;
 /// <summary>Bakes a renderer's mesh into the world and shares its triangles out among the cells that they lie in.</summary>
 internal sealed class PatchCutter
 {
-    private const float CELL_SIZE = 6;
+    private const float CELL_SIZE = 4;
 
     private readonly List<PackedVertex> _baked = [];
-    private readonly List<(int X, int Z, int FirstIndex)> _triangles = [];
+    private readonly Dictionary<(int X, int Z, bool IsFine), List<int>> _cornersIn = [];
+    private readonly Stack<List<int>> _spareLists = [];
     private readonly List<int> _indexInPatch = [];
     private readonly List<PackedVertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -21,22 +22,21 @@ internal sealed class PatchCutter
             return;
 
         Bake(renderer, matrix, Matrix4x4.Transpose(inverse));
-        SortIntoCells(renderer.Mesh.Indices);
+        SortIntoCells(renderer.Mesh.Indices, renderer.Material, isMirrored: matrix.GetDeterminant() < 0);
 
-        var isMirrored = matrix.GetDeterminant() < 0;
         var castsShadow = renderer.CastsShadow && renderer.Material.BlocksLight;
-        for (var next = 0; next < _triangles.Count; )
+        foreach (var (cell, corners) in _cornersIn)
         {
-            var (x, z, _) = _triangles[next];
             CollectionsMarshal.AsSpan(_indexInPatch).Fill(-1);
-            for (; next < _triangles.Count && (_triangles[next].X, _triangles[next].Z) == (x, z); next++)
-            {
-                for (var corner = 0; corner < 3; corner++)
-                    Take(renderer.Mesh.Indices[_triangles[next].FirstIndex + (isMirrored ? 2 - corner : corner)]);
-            }
+            foreach (var index in corners)
+                Take(index);
 
-            patches.Add(Finish(new ChunkKey(x, z, renderer.Material, castsShadow)));
+            patches.Add(Finish(new ChunkKey(cell.X, cell.Z, renderer.Material, castsShadow, cell.IsFine)));
+            corners.Clear();
+            _spareLists.Push(corners);
         }
+
+        _cornersIn.Clear();
     }
 
     private void Bake(MeshRenderer renderer, in Matrix4x4 matrix, in Matrix4x4 normalMatrix)
@@ -53,17 +53,25 @@ internal sealed class PatchCutter
         CollectionsMarshal.SetCount(_indexInPatch, _baked.Count);
     }
 
-    private void SortIntoCells(ReadOnlySpan<int> indices)
+    private void SortIntoCells(ReadOnlySpan<int> indices, Material material, bool isMirrored)
     {
-        _triangles.Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var sum = _baked[indices[i]].Position + _baked[indices[i + 1]].Position + _baked[indices[i + 2]].Position;
-            var cell = sum / (3 * CELL_SIZE);
-            _triangles.Add(((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), i));
-        }
+            var (a, b, c) = (
+                _baked[indices[i]].Position,
+                _baked[indices[i + 1]].Position,
+                _baked[indices[i + 2]].Position
+            );
+            var cell = (a + b + c) / (3 * CELL_SIZE);
 
-        _triangles.Sort();
+            // Clear triangles stay together, in the order that they were laid over one another.
+            var isFine = material.BlocksLight && Grain.IsFine(a, b, c);
+            var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), isFine);
+            ref var corners = ref CollectionsMarshal.GetValueRefOrAddDefault(_cornersIn, key, out _);
+            corners ??= _spareLists.TryPop(out var spare) ? spare : [];
+            for (var corner = 0; corner < 3; corner++)
+                corners.Add(indices[i + (isMirrored ? 2 - corner : corner)]);
+        }
     }
 
     private void Take(int index)

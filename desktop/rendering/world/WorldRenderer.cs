@@ -1,8 +1,12 @@
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>Draws the meshes of one world, lit and shadowed.</summary>
-internal sealed class WorldRenderer(GpuAssets assets, int shadowTileTexels, float smallestShadowTile) : IDisposable
+internal sealed unsafe class WorldRenderer(GpuAssets assets, int shadowTileTexels, float smallestShadowTile)
+    : IDisposable
 {
+    /// <summary>A software renderer fills no pixel until it is told to, so it is given its triangles in helpings.</summary>
+    private const int TRIANGLES_PER_HELPING = 6000;
+
     private readonly DrawQueue _queue = new(assets);
     private readonly SceneryShadows _sceneryShadows = new(assets, shadowTileTexels, smallestShadowTile);
     private readonly MoverShadows _moverShadows = new(assets);
@@ -51,18 +55,23 @@ internal sealed class WorldRenderer(GpuAssets assets, int shadowTileTexels, floa
     {
         Material? material = null;
         ShaderProgram? shader = null;
+        var triangles = 0;
         foreach (var draw in draws)
         {
-            if (draw.Material != material)
-            {
-                material = draw.Material;
-                if (shader != assets.ShaderFor(material))
-                    Light(shader = assets.ShaderFor(material).Use(), view, daylight, time);
+            var wanted = assets.ShaderFor(draw.Material, draw.IsFine);
+            if (wanted != shader)
+                Light(wanted.Use(), view, daylight, time);
+            if (wanted != shader || draw.Material != material)
+                Dress(wanted, draw.Material);
 
-                Dress(shader, material);
-            }
-
+            (shader, material) = (wanted, draw.Material);
             _queue.Submit(draw);
+            triangles += draw.Mesh.TriangleCount * draw.Count;
+            if (triangles < TRIANGLES_PER_HELPING)
+                continue;
+
+            Gl.Flush();
+            triangles = 0;
         }
     }
 
