@@ -25,6 +25,7 @@ public static class Launcher
                 Log = log,
                 DeviceId = Machine.DeviceId,
                 Settings = Settings.FromEnvironment,
+                OpenAddress = Machine.Browse,
             };
             using var window = new Window();
             using var game = new GameLoop(window, catalog(), startScene, host);

@@ -16,7 +16,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         var source = string.Concat(options.Select(option => $"#define {option}\n")) + Read("common") + Read(name);
         using var vertex = $"#version 330\n#define VERTEX\n#define between out\n{source}".ToUtf8Buffer();
         using var fragment = $"#version 330\n#define FRAGMENT\n#define between in\n{source}".ToUtf8Buffer();
+
+        // The library passes on the compiler's complaints as warnings, which are otherwise not wanted.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         _id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver refused the {name} shader.");
     }

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -21,6 +23,25 @@ public static class Machine
     /// <summary>The same on every run, and hashed so that it gives away nothing about the machine.</summary>
     public static string DeviceId =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{NAME}/{Identity()}")).AsSpan(0, 16));
+
+    public static void Browse(string address)
+    {
+        // The shell would just as readily start a program.
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"{address} is not a web address.");
+            return;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"No browser could be opened: {exception.Message}");
+        }
+    }
 
     private static string Identity()
     {

@@ -7,6 +7,9 @@ namespace SeasideHotel.Desktop.Platform;
 /// <summary>Streams the engine's mix to the sound card. Without one, the game is silent.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
+    /// <summary>What the library's panning leaves of a stream in the middle.</summary>
+    private const float CENTER_GAIN = 0.6875f;
+
     // The library's callback carries nothing of ours, and it has only one device anyway.
     private static Speakers? _playing;
 
@@ -42,6 +45,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
         var stream = Raylib.LoadAudioStream(AudioClip.SAMPLE_RATE, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CENTER_GAIN);
         Raylib.PlayAudioStream(stream);
         return stream;
     }

@@ -24,7 +24,9 @@ public static class Log
 
     public static void Error(string message) => Write(ELogLevel.Error, message);
 
-    public static void Exception(Exception exception) => Error(exception.ToString());
+    /// <summary>A malformed setting is the player's to mend, so it comes without a stack trace.</summary>
+    public static void Exception(Exception exception) =>
+        Error(exception.GetBaseException() is SettingException setting ? setting.Message : exception.ToString());
 
     private static void Write(ELogLevel level, string message)
     {

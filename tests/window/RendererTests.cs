@@ -175,6 +175,23 @@ public sealed class RendererTests : IDisposable
         Assert.True(IsBlue(At(picture, wall.Transform.Position)));
     }
 
+    [Theory]
+    [InlineData(EShading.Lit, false)]
+    [InlineData(EShading.Unlit, false)]
+    [InlineData(EShading.Foliage, true)]
+    [InlineData(EShading.Water, true)]
+    public void Every_shading_shows_its_texture_and_only_wind_and_water_move(EShading shading, bool moves)
+    {
+        var material = new Material { Shading = shading, Texture = new PaintedTexture(1, 1, () => [Red.Pack()]) };
+        _box.Add(new MeshRenderer(Shapes.Floor(6, Grey), material) { IsScenery = true }, Vector3.UnitY);
+
+        var before = Shoot();
+        _box.Run(1);
+
+        Assert.True(IsRed(At(before, Vector3.UnitY)));
+        Assert.Equal(moves, !before.Pixels.SequenceEqual(Shoot().Pixels));
+    }
+
     private static bool IsRed(Color color) => color is { R: > 0.5f, G: < 0.2f, B: < 0.25f };
 
     private static bool IsBlue(Color color) => color is { R: < 0.2f, G: < 0.2f, B: > 0.5f };

@@ -132,7 +132,7 @@ internal sealed class FlatBatch(GpuAssets assets) : IDisposable
     }
 
     private void AddQuad(in Corner a, in Corner b, in Corner c, in Corner d) =>
-        _corners.Items.AddRange([a, b, c, a, c, d]);
+        _corners.Items.AddRange(a, b, c, a, c, d);
 
     private void Continue(GpuTexture texture, EKind kind)
     {
