@@ -1,9 +1,9 @@
 namespace SeasideHotel.Framework.Resources;
 
 /// <summary>Something that a designer fills in and the game finds by its name.</summary>
-public abstract class DataAsset
+public abstract class DataAsset(string name = "")
 {
-    public required string Name { get; init; }
+    public string Name { get; init; } = name;
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

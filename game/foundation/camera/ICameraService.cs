@@ -1,5 +1,3 @@
-using SeasideHotel.Game.Characters;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>One visit of the camera: where it flies, what happens when it arrives, and how long it stays.</summary>

@@ -1,5 +1,3 @@
-using SeasideHotel.Game.World;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>What is known about a kind of collectable.</summary>

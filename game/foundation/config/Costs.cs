@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>An amount of one kind of collectable, by the kind's name.</summary>
@@ -25,10 +23,8 @@ public interface ICostInfo
 /// <inheritdoc cref="IResourceInfo"/>
 public struct ResourceInfo(string id, int amount) : IResourceInfo
 {
-    [Saved]
     private string _id = id;
 
-    [Saved]
     private int _amount = amount;
 
     public readonly string Id => _id;

@@ -1,5 +1,3 @@
-using SeasideHotel.Game.World;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>What guests tip in one kind of room.</summary>

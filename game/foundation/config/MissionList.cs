@@ -1,6 +1,3 @@
-using SeasideHotel.Game.Characters;
-using SeasideHotel.Game.Missions;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>The missions of one game level, in order.</summary>
@@ -21,7 +18,7 @@ public sealed class MissionTutorialData
     public bool ShowArrow { get; init; }
     public bool ShowPath { get; init; }
 
-    /// <summary>How far above the target the arrow hangs.</summary>
+    /// <summary>The height in the world at which the arrow hangs.</summary>
     public float YOffset { get; init; }
 
     public ITraceable? Target { get; set; }

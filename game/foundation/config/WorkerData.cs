@@ -1,5 +1,3 @@
-using SeasideHotel.Game.Characters;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>The tables of one kind of worker, indexed by its level. A worker just hired is at level 0.</summary>

@@ -1,5 +1,3 @@
-using SeasideHotel.Game.World;
-
 namespace SeasideHotel.Game.Foundation;
 
 public enum ECurrencyType

@@ -1,5 +1,3 @@
-using SeasideHotel.Game.World;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>The names of the collectable kinds, which double as pool names and inventory ids.</summary>

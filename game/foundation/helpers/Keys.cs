@@ -93,3 +93,9 @@ public static class LocalizeKey;
 
 /// <summary>Sprite collections that the rules ask for by name; there are none so far.</summary>
 public static class SpriteCollectionKey;
+
+/// <summary>Physics layers of scene objects.</summary>
+public static class Layers
+{
+    public const int Collectable = 1;
+}

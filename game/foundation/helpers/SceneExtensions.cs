@@ -1,5 +1,3 @@
-using SeasideHotel.Engine.Physics;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>Tells the player from whatever else walks into a trigger.</summary>

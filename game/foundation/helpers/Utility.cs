@@ -1,6 +1,3 @@
-using SeasideHotel.Game.Characters;
-using SeasideHotel.Game.World;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>The nearest-item search behind every registry.</summary>

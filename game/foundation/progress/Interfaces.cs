@@ -1,5 +1,3 @@
-using SeasideHotel.Game.Characters;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>What is still to be paid for something, kept in the save.</summary>

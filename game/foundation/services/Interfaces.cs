@@ -1,6 +1,3 @@
-using SeasideHotel.Game.Characters;
-using SeasideHotel.Game.World;
-
 namespace SeasideHotel.Game.Foundation;
 
 /// <summary>The player's character, as the rest of the game sees it, and its walking speed.</summary>

@@ -121,11 +121,11 @@ public sealed class TimeService : ITimeService
     private void OnDataLoad(TimeDataModel model)
     {
         _dataModel = model;
-        for (var i = 0; i < model.DataCount; i++)
-            _time.MentionTime(model.Item(i).Id, model.Item(i).Data);
-
-        if (DeviceUtcNow > model.MinDate)
-            model.MinDate = DeviceUtcNow;
+        for (var slot = 0; slot < model.DataCount; slot++)
+        {
+            if (model.Item(slot) is { Data: { } timer } item)
+                _time.MentionTime(item.Id, timer);
+        }
     }
 
     private void OnFocusChanged(bool hasFocus)

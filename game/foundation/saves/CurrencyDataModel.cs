@@ -1,0 +1,25 @@
+namespace SeasideHotel.Game.Foundation;
+
+/// <summary>The saved money.</summary>
+public sealed class CurrencyDataModel : SaveModel
+{
+    public const string FILE_NAME = "CDMo.bin";
+
+    private int _totalMoney;
+
+    public override string ModelName => FILE_NAME;
+
+    public int TotalMoney
+    {
+        get => _totalMoney;
+        set => Change(ref _totalMoney, value);
+    }
+
+    public void AddMoney(int amount) => TotalMoney += amount;
+
+    public void RemoveMoney(int amount) => TotalMoney -= amount;
+
+    public override void Initialization() => ClearData();
+
+    public override void ClearData() => TotalMoney = 0;
+}

@@ -1,0 +1,110 @@
+namespace SeasideHotel.Game.Foundation;
+
+/// <summary>The saved progress of the missions that were started in the current game level.</summary>
+public sealed class MissionDataModel : SaveModel
+{
+    public const string FILE_NAME = "MIDmo.bin";
+
+    private readonly List<MissionProgress> _missionItemData = [];
+
+    public override string ModelName => FILE_NAME;
+
+    public override void ClearData() => _missionItemData.Clear();
+
+    public void CreateMissionItem(string missionId, IEnumerable<string> progressItemIds)
+    {
+        _missionItemData.Add(new MissionProgress(missionId, progressItemIds));
+        SetAsChanged();
+    }
+
+    public MissionProgress? FindMissionItemData(string missionId) =>
+        _missionItemData.Find(record => record.MissionId == missionId);
+
+    /// <summary>As <see cref="FindMissionItemData"/>, for a record whose absence is an error.</summary>
+    public MissionProgress? GetProgressData(string missionId)
+    {
+        var record = FindMissionItemData(missionId);
+        if (record is null)
+            Log.Error($"CantFind{missionId}");
+
+        return record;
+    }
+
+    public bool IsMissionDataExist(string missionId) => FindMissionItemData(missionId) is not null;
+
+    public bool IsMissionDone(string missionId) => FindMissionItemData(missionId) is { IsMissionDone: true };
+
+    public void AddMissionProgress(string missionId, string itemId, int value) =>
+        ItemToChange(missionId, itemId)?.AddProgress(value);
+
+    public void ForceUpdateData(string missionId, string itemId, int normalizedAddValue) =>
+        ItemToChange(missionId, itemId)?.ForceUpdateData(normalizedAddValue);
+
+    public void OnMissionDone(string missionId)
+    {
+        if (GetProgressData(missionId) is not { } record)
+            return;
+
+        record.IsMissionDone = true;
+        SetAsChanged();
+    }
+
+    private MissionProgressItem? ItemToChange(string missionId, string itemId)
+    {
+        if (GetProgressData(missionId) is not { } record)
+            return null;
+
+        var item = record.FindItem(itemId);
+        if (item is null)
+            Log.Error($"CantFind{missionId} item id =>{itemId}");
+        else
+            SetAsChanged();
+
+        return item;
+    }
+}
+
+/// <summary>How far one mission has come.</summary>
+public sealed class MissionProgress(string missionId, IEnumerable<string> progressIds)
+{
+    private readonly string _missionId = missionId;
+    private readonly List<MissionProgressItem> _progressData =
+    [
+        .. progressIds.Select(id => new MissionProgressItem(id)),
+    ];
+    private bool _isMissionDone;
+
+    public string MissionId => _missionId;
+    public IReadOnlyList<MissionProgressItem> ProgressData => _progressData;
+
+    public bool IsMissionDone
+    {
+        get => _isMissionDone;
+        set => _isMissionDone = value;
+    }
+
+    public int GetPassedCount(string itemId)
+    {
+        var item = FindItem(itemId);
+        if (item is null)
+            Log.Error("cant find");
+
+        return item?.PassedCount ?? 0;
+    }
+
+    internal MissionProgressItem? FindItem(string itemId) => _progressData.Find(item => item.ItemId == itemId);
+}
+
+/// <summary>How far one goal of a mission has come.</summary>
+public sealed class MissionProgressItem(string progressId)
+{
+    private readonly string _itemId = progressId;
+    private int _passedCount;
+
+    public string ItemId => _itemId;
+    public int PassedCount => _passedCount;
+
+    public void AddProgress(int value) => _passedCount += value;
+
+    public void ForceUpdateData(int normalizedAddValue) => _passedCount = normalizedAddValue;
+}
