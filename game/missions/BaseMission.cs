@@ -19,13 +19,13 @@ public abstract class BaseMission : DataAsset, IMission
     public required IReadOnlyList<MissionDataItem> MissionDataItems { get; init; }
 
     /// <summary>Broadcast when it starts, and again whenever a saved game takes it up.</summary>
-    public IReadOnlyList<ActivateItemData> StartActivateItemsId { get; init; } = [];
+    public IReadOnlyList<ActivateItemData> StartActivateItemsId { get; set; } = [];
 
     /// <summary>Broadcast when it is done.</summary>
-    public IReadOnlyList<ActivateItemData> ActivateItemsId { get; init; } = [];
+    public IReadOnlyList<ActivateItemData> ActivateItemsId { get; set; } = [];
 
-    public MissionTutorialData MissionTutorialData { get; init; } = new();
-    public GameActionList? EndActionList { get; init; }
+    public MissionTutorialData MissionTutorialData { get; set; } = new();
+    public GameActionList? EndActionList { get; set; }
 
     public string MissionId => Name;
     public bool HaveEndAction => EndActionList is not null;
