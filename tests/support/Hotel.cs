@@ -1,0 +1,139 @@
+using SeasideHotel.Content;
+using SeasideHotel.Content.Campaign;
+using SeasideHotel.Content.Level;
+using SeasideHotel.Engine.Assets;
+
+namespace SeasideHotel.Tests.Support;
+
+/// <summary>The whole game without a window: the real start-up scene, the real level, and a manual clock.</summary>
+public sealed class Hotel : IDisposable
+{
+    private Hotel(Sandbox box)
+    {
+        Box = box;
+        Player = new Player(this);
+    }
+
+    public Sandbox Box { get; }
+    public Runtime Runtime => Box.Runtime;
+    public Player Player { get; }
+    public int Money => Service<ICurrencyService>().MoneyCount;
+    public IReadOnlyList<IMission> Missions => ((MissionService)Service<IMissionService>()).ActiveMissions;
+
+    /// <summary>A new player's game, at the moment when the level is set up behind the splash.</summary>
+    public static Hotel Fresh(Catalog? catalog = null, Func<Host, Host>? adjustHost = null)
+    {
+        var hotel = new Hotel(new Sandbox(catalog ?? HotelContent.Catalog(), adjustHost));
+        hotel.Boot();
+        return hotel;
+    }
+
+    /// <summary>
+    /// A game from a save in which no mission is left, the yacht makes its trips and the first room is open, at the
+    /// moment when the splash has gone and the camera is with the player.
+    /// </summary>
+    /// <param name="offered">What may be bought, up to one level above what it has.</param>
+    /// <param name="bought">Levels, partitions included.</param>
+    /// <param name="stage">Writes whatever else the save should hold.</param>
+    public static Hotel Start(
+        int money = 0,
+        string? offered = null,
+        IEnumerable<(string Id, int Level)>? bought = null,
+        Action<Hotel>? stage = null,
+        Catalog? catalog = null,
+        Func<Host, Host>? adjustHost = null
+    )
+    {
+        var hotel = Fresh(catalog, adjustHost);
+        hotel.Service<IUpgradeService>().GetGameLevel = Story.Missions().DataCount;
+        hotel.Service<ICurrencyService>().AddMoney(money);
+        hotel.Save(MissionConst.YACHT_01_FOLLOW, 1);
+        foreach (var (id, level) in (bought ?? []).Prepend((Ids.Room(1), 1)))
+            hotel.SaveLevel(id, level);
+
+        if (offered is not null)
+            hotel.Save(offered, hotel.Level(offered) + 1);
+
+        stage?.Invoke(hotel);
+        hotel.Restart();
+        return hotel;
+    }
+
+    /// <summary>The hotel at the end of the campaign: everything bought, shown and stocked.</summary>
+    public static Hotel Finished(Action<Hotel>? stage = null, Func<Host, Host>? adjustHost = null) =>
+        Start(
+            bought: Prices.TopLevels,
+            adjustHost: adjustHost,
+            stage: hotel =>
+            {
+                foreach (
+                    var id in (string[])
+                        [
+                            Ids.BEACH_BAR,
+                            Ids.LIGHTHOUSE,
+                            Ids.FOUNTAIN,
+                            $"{Ids.POOL}_fillResource",
+                            $"{Ids.MASSAGE_ROOM}_fillResource",
+                        ]
+                )
+                    hotel.Save(id, 1);
+
+                hotel.Service<IProgressService>().AddProgress(Economy.Ranks().LevelValues[^1]);
+                stage?.Invoke(hotel);
+            }
+        );
+
+    public T Service<T>()
+        where T : class => MainManager.ServiceProvider!.Require<T>();
+
+    public int Level(string id) => Service<IUpgradeService>().GetUpgradeLevel(id);
+
+    /// <summary>What is still to be paid for the next level of something.</summary>
+    public int Owed(string id) => Purchasable(id).GetUpgradeData()?.GetResourcesInfo.Sum(owed => owed.Amount) ?? 0;
+
+    public ResourceUpgradable Purchasable(string id) =>
+        Runtime.Scenes.All<ResourceUpgradable>().Single(item => item.ItemId == id);
+
+    /// <summary>Puts an activation into the save without the hotel hearing of it; it takes effect at the next start.</summary>
+    public void Save(string id, int value) =>
+        ((UpgradeService)Service<IUpgradeService>()).OnItemActivated(new ActivateItemData(id, value));
+
+    /// <summary>Quits, or crashes, and starts again on the same data folder, up to the end of the splash.</summary>
+    public void Restart(bool quitCleanly = true, Action? whileDown = null)
+    {
+        Box.Restart(quitCleanly, whileDown);
+        Boot();
+        PassSplash();
+    }
+
+    /// <summary>Runs until the splash has gone, the missions have begun and the camera has made its first visits.</summary>
+    public void PassSplash()
+    {
+        Box.Run(SplashScreen.DURATION + 1.5f);
+        Box.RunUntil(() => !Service<ICameraService>().LockInGameTask);
+    }
+
+    public void Dispose() => Box.Dispose();
+
+    private void Boot()
+    {
+        Runtime.Scenes.Load(HotelContent.START_SCENE);
+        Box.WaitFor(() => HasPlayer || Box.Log.Messages(ELogLevel.Error).Length > 0 && HasFailed);
+        Assert.True(HasPlayer, $"The game did not start.\n{Box.Log}");
+    }
+
+    private bool HasPlayer => MainManager.ServiceProvider?.Require<IPlayerService>().IsPlayerSpawned ?? false;
+
+    // A damaged save is an error in the log, but no exception, and the game goes on starting.
+    private bool HasFailed => Box.Log.Messages(ELogLevel.Error).Any(error => error.Contains("   at "));
+
+    private void SaveLevel(string id, int level)
+    {
+        var upgrades = Service<IUpgradeService>();
+        upgrades.GetUpgradeData(id)?.FillResource(nameof(ECurrencyType.Money), int.MaxValue);
+        while (upgrades.GetUpgradeLevel(id) < level)
+            upgrades.Upgrade(id);
+
+        Save(id, level);
+    }
+}
