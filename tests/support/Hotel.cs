@@ -60,9 +60,15 @@ public sealed class Hotel : IDisposable
     }
 
     /// <summary>The hotel at the end of the campaign: everything bought, shown and stocked.</summary>
-    public static Hotel Finished(Action<Hotel>? stage = null, Func<Host, Host>? adjustHost = null) =>
+    /// <param name="lacking">Something whose last level is still on offer.</param>
+    public static Hotel Finished(
+        Action<Hotel>? stage = null,
+        Func<Host, Host>? adjustHost = null,
+        string? lacking = null
+    ) =>
         Start(
-            bought: Prices.TopLevels,
+            offered: lacking,
+            bought: Prices.TopLevels.Select(item => item.Id == lacking ? (item.Id, item.TopLevel - 1) : item),
             adjustHost: adjustHost,
             stage: hotel =>
             {

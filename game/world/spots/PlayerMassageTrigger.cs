@@ -3,6 +3,7 @@ namespace SeasideHotel.Game.World;
 /// <summary>The place beside a table where the player gives a massage just by standing there.</summary>
 public sealed class PlayerMassageTrigger(UsableItem usable) : ServiceComponent, ITraceable, ITriggerStay, ITriggerExit
 {
+    public UsableItem Usable => usable;
     public Vector3 Position => Transform.Position;
 
     private IEvent Event => field ??= Service<IEvent>();

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using SeasideHotel.Content.Campaign;
+using SeasideHotel.Content.Level;
+using SeasideHotel.Desktop.Rendering;
+using SeasideHotel.Tests.Window;
+
+namespace SeasideHotel.Bench;
+
+/// <summary>Frames of the finished hotel in a real window, without a frame cap.</summary>
+internal static class WindowRun
+{
+    private const int FRAMES_PER_VIEW = 100;
+
+    private static readonly float[] ViewsAlongThePromenade = [-12, 8, 33, 57];
+
+    public static IEnumerable<(string, double)> Measure()
+    {
+        (string, double)[] results = [];
+        Studio.Use(
+            (window, _) =>
+            {
+                // One upgrade is left to buy, in the room opposite the pool.
+                var room = Ids.Room(6);
+                using var hotel = Hotel.Finished(
+                    lacking: room,
+                    stage: hotel =>
+                        hotel.Service<ICurrencyService>().AddMoney(Prices.Of(room)[^1].ResourcesInfo.Single().Amount)
+                );
+                hotel.Box.Run(60);
+                using var renderer = new Renderer(hotel.Runtime);
+                window.Show();
+
+                void Draw()
+                {
+                    renderer.DrawToWindow();
+                    window.Present();
+                }
+
+                var busiest = ViewsAlongThePromenade.Max(z => ViewFrom(hotel, new Vector3(0, 0, z), Draw).Median);
+                hotel.Player.WalkTo(new Vector3(0, 0, 26));
+                hotel.Runtime.Drawing += Draw;
+                results =
+                [
+                    ("window_frame_ms_p50", busiest),
+                    ("window_frame_ms_p99", Purchase(hotel, room).Percentile(99)),
+                    ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)),
+                ];
+            }
+        );
+        return results;
+    }
+
+    private static FrameTimes ViewFrom(Hotel hotel, Vector3 place, Action draw)
+    {
+        hotel.Player.StandAt(place, seconds: 1);
+        hotel.Runtime.Drawing += draw;
+        var frames = new FrameTimes();
+        for (var i = 0; i < FRAMES_PER_VIEW; i++)
+            frames.Step(hotel);
+
+        hotel.Runtime.Drawing -= draw;
+        return frames;
+    }
+
+    /// <summary>Walks up, pays, tries a second skin, takes it, and watches the room being redecorated.</summary>
+    private static FrameTimes Purchase(Hotel hotel, string room)
+    {
+        // The camera got here unseen, which it never does in play.
+        hotel.Box.Step(20);
+        var (frames, pad, screens) = (
+            new FrameTimes(),
+            hotel.Purchasable(room).UpgardePoint.Position,
+            hotel.Service<IScreenStack>()
+        );
+        while (screens.LastScreen is not UpgradeScreen)
+        {
+            hotel.Player.Steer(pad);
+            frames.Step(hotel);
+        }
+
+        var card = ((UpgradeScreen)screens.LastScreen).UpgradeItem2;
+        Watch(seconds: 1.5f);
+        foreach (var button in (Button[])[card.PreviewButton, card.SelectButton])
+        {
+            hotel.Runtime.Input.PointerDown(0, button.Rect.CenterOnScreen);
+            hotel.Runtime.Input.PointerUp(0, button.Rect.CenterOnScreen);
+            Watch(seconds: 2);
+        }
+
+        return frames;
+
+        void Watch(float seconds)
+        {
+            for (var i = 0; i < seconds / hotel.Box.FrameTime; i++)
+                frames.Step(hotel);
+        }
+    }
+}
