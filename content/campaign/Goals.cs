@@ -64,10 +64,10 @@ internal static class Goals
         {
             Name = $"stock_{room}",
             TargetType = supply,
-            MissionDataItems = [new($"{room}_itemList")],
+            MissionDataItems = [new(room + IdSuffix.ITEM_LIST)],
         }
             .Guided()
-            .Activating($"{room}_fillResource");
+            .Activating(room + IdSuffix.REFILL);
 
     public static BaseMission GiveAMassage() =>
         new DoMassageMission { Name = "massage", MissionDataItems = [new(Ids.MASSAGE_ROOM)] };

@@ -45,11 +45,7 @@ public sealed class MissionService : IMissionService
         _pathTutorialService = pathTutorialService;
         _userInterfaceService = userInterfaceService;
 
-        storage?.LoadingModelAsync<MissionDataModel>(
-            MissionDataModel.FILE_NAME,
-            MissionDataModel.IS_ENCRYPT,
-            model => _missionDataModel = model
-        );
+        storage?.Load<MissionDataModel>(model => _missionDataModel = model);
         eventBus.ListenToEvent(EEventType.OnSplashEnd, OnSplashEnd);
         eventBus.ListenToEvent<int>(EEventType.OnLevelUp, _ => InitializeLevelMissions());
     }

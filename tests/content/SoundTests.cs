@@ -20,7 +20,11 @@ public sealed class SoundTests
         {
             // The step across the seam must not stand out from the steps on either side of it.
             var around = samples[^100..].Zip(samples[^99..]).Concat(samples[..99].Zip(samples[1..]));
-            Assert.InRange(Size(samples[0] - samples[^1]), 0, 1.5f * around.Max(step => Size(step.First - step.Second)));
+            Assert.InRange(
+                Size(samples[0] - samples[^1]),
+                0,
+                1.5f * around.Max(step => Size(step.First - step.Second))
+            );
         }
         else
         {

@@ -43,7 +43,10 @@ public sealed class AnimationTests : IDisposable
     public void A_later_layer_covers_only_what_it_moves_and_gives_it_back()
     {
         var animator = _body.Add(
-            new Animator([new(Holding(1, "Arm", "Leg"))], [new(Holding(4, "Arm")) { While = it => it.GetBool("Carry") }])
+            new Animator(
+                [new(Holding(1, "Arm", "Leg"))],
+                [new(Holding(4, "Arm")) { While = it => it.GetBool("Carry") }]
+            )
         );
 
         animator.SetBool("Carry", true);
@@ -58,7 +61,12 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_trigger_plays_its_clip_once_each_time_unless_it_is_reset()
     {
-        var animator = _body.Add(new Animator([new AnimatorState(Wave) { Trigger = "Wave", FadeTime = 0.02f }, new AnimatorState(Holding(-1, "Arm"))]));
+        var animator = _body.Add(
+            new Animator([
+                new AnimatorState(Wave) { Trigger = "Wave", FadeTime = 0.02f },
+                new AnimatorState(Holding(-1, "Arm")),
+            ])
+        );
         for (var time = 0; time < 2; time++)
         {
             animator.SetTrigger("Wave");

@@ -78,8 +78,8 @@ public sealed class Hotel : IDisposable
                             Ids.BEACH_BAR,
                             Ids.LIGHTHOUSE,
                             Ids.FOUNTAIN,
-                            $"{Ids.POOL}_fillResource",
-                            $"{Ids.MASSAGE_ROOM}_fillResource",
+                            Ids.POOL + IdSuffix.REFILL,
+                            Ids.MASSAGE_ROOM + IdSuffix.REFILL,
                         ]
                 )
                     hotel.Save(id, 1);

@@ -20,11 +20,11 @@ public sealed class BackpackController(Transform stackParent) : Component, ITrac
         IBackpackService backpackService,
         IPlayerAudio playerAudioController,
         IResourceGeneratorService resourceGeneratorService,
-        IEvent events,
+        IEvent eventBus,
         Action<bool> onCrrying
     )
     {
-        _collaborators = new(backpackService, playerAudioController, resourceGeneratorService, events, onCrrying);
+        _collaborators = new(backpackService, playerAudioController, resourceGeneratorService, eventBus, onCrrying);
         foreach (var kind in backpackService.GetCollectedItemsType().Where(IsStackable))
         {
             for (var left = backpackService.ItemCount(kind); left > 0; left--)

@@ -6,7 +6,6 @@ public sealed class BackpackService : IBackpackService
     private const float EACH_UPGRADE_FACTOR = 0.25f;
     private const float PICKUP_VIBRATION_DELAY = 0.05f;
     private const float MONEY_FLIGHT_HEIGHT = 3;
-    private const float TOAST_TIME = 1.5f;
 
     private readonly IEvent _event;
     private readonly IResourceGeneratorService _resourceGeneratorService;
@@ -22,7 +21,7 @@ public sealed class BackpackService : IBackpackService
     private double _lastPickupTime = double.NegativeInfinity;
 
     public BackpackService(
-        IEvent events,
+        IEvent eventBus,
         IStorage? storage,
         IResourceGeneratorService resourceGeneratorService,
         IInventoryService inventoryService,
@@ -32,7 +31,7 @@ public sealed class BackpackService : IBackpackService
         IVibrationService vibrationService
     )
     {
-        _event = events;
+        _event = eventBus;
         _resourceGeneratorService = resourceGeneratorService;
         _inventoryService = inventoryService;
         _currencyService = currencyService;
@@ -41,7 +40,7 @@ public sealed class BackpackService : IBackpackService
         _vibrationService = vibrationService;
 
         // The model belongs to the save, but holds nothing that the rules read: the level is an upgrade record.
-        storage?.LoadingModelAsync<BackpackDataModel>(BackpackDataModel.FILE_NAME, isEncrypt: false, static _ => { });
+        storage?.Load<BackpackDataModel>(static _ => { });
     }
 
     public int BackpackCapacity => CapacityAt(BackpackCapacityLevel);
@@ -156,7 +155,7 @@ public sealed class BackpackService : IBackpackService
         var price = GetCapacityUpgradePrice();
         if (!_currencyService.HaveMoney(price))
         {
-            _toastNotificationService.ShowToast(Toast.NO_MONEY, nameof(ECollectableItemType.Money), TOAST_TIME);
+            _toastNotificationService.ShowToast(Toast.NO_MONEY, nameof(ECurrencyType.Money), Toast.LIFE_TIME);
             return;
         }
 

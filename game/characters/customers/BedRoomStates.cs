@@ -4,7 +4,7 @@ namespace SeasideHotel.Game.Characters;
 internal sealed class CustomerSleepState(
     ICustomer customer,
     ITaskRunner taskRunner,
-    IEvent events,
+    IEvent eventBus,
     INpcAnimator animator,
     int sleepTime
 ) : NpcState
@@ -36,7 +36,10 @@ internal sealed class CustomerSleepState(
 
         _isAsleep = false;
         animator.LyingDown(false);
-        taskRunner.StartDelayTask(WAKE_UP_DELAY, () => events.BroadcastEvent(EEventType.OnCustomerWakeUp, customer.Id));
+        taskRunner.StartDelayTask(
+            WAKE_UP_DELAY,
+            () => eventBus.BroadcastEvent(EEventType.OnCustomerWakeUp, customer.Id)
+        );
     }
 
     public override void OnExitState(IState newState)

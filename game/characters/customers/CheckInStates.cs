@@ -27,7 +27,7 @@ internal sealed class CustomerCreatedState(ICustomer customer, ICustomerService 
 /// <summary>A guest moves up the desk's queue until it is given a room.</summary>
 internal sealed class CustomerInReservationLineState(
     ICustomer customer,
-    IEvent events,
+    IEvent eventBus,
     INpcAnimator animator,
     INpcNavigator npcNavigator
 ) : NpcState
@@ -37,7 +37,7 @@ internal sealed class CustomerInReservationLineState(
     public override void OnEnterState(IState? pastState)
     {
         customer.SetState(ECustomerState.InQueue);
-        events.ListenToEvent<ICustomer, IBedRoom>(EEventType.OnCustomerBedRoomSet, OnBedRoomSet);
+        eventBus.ListenToEvent<ICustomer, IBedRoom>(EEventType.OnCustomerBedRoomSet, OnBedRoomSet);
     }
 
     public override void OnStateUpdate()
@@ -57,7 +57,7 @@ internal sealed class CustomerInReservationLineState(
     }
 
     public override void OnExitState(IState newState) =>
-        events.RemoveEventListener<ICustomer, IBedRoom>(EEventType.OnCustomerBedRoomSet, OnBedRoomSet);
+        eventBus.RemoveEventListener<ICustomer, IBedRoom>(EEventType.OnCustomerBedRoomSet, OnBedRoomSet);
 
     private void OnBedRoomSet(ICustomer guest, IBedRoom bedRoom)
     {

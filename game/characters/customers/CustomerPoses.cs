@@ -1,7 +1,7 @@
 namespace SeasideHotel.Game.Characters;
 
 /// <summary>Puts a guest's body onto each kind of spot and takes it off again, with all that goes with it.</summary>
-internal sealed class CustomerPoses(Customer customer, INpcAnimator animator, IEvent events)
+internal sealed class CustomerPoses(Customer customer, INpcAnimator animator, IEvent eventBus)
 {
     private const float MOVE_DURATION = 1;
     private const string UNDEFINED_TYPE = "Using an undefined item type.";
@@ -38,7 +38,7 @@ internal sealed class CustomerPoses(Customer customer, INpcAnimator animator, IE
                 animator.Shower(true);
                 usable.ShowEffectParticle(true);
                 MoveOnto(usable);
-                events.BroadcastEvent(EEventType.CloseBathAnimation, usable.Id);
+                eventBus.BroadcastEvent(EEventType.CloseBathAnimation, usable.Id);
                 break;
             default:
                 Log.Error(UNDEFINED_TYPE);
@@ -50,7 +50,7 @@ internal sealed class CustomerPoses(Customer customer, INpcAnimator animator, IE
     {
         Body.SceneObject.StopTweens();
         Body.SetParent(customer.Transform);
-        events.BroadcastEvent(EEventType.OnusableUsed, usable.UsableType);
+        eventBus.BroadcastEvent(EEventType.OnusableUsed, usable.UsableType);
         switch (usable.UsableType)
         {
             case EUsableType.Bed:
@@ -77,7 +77,7 @@ internal sealed class CustomerPoses(Customer customer, INpcAnimator animator, IE
                 (customer.SelectedRoom as IServiceRoom)?.ConsumeItem(customer);
                 customer.SelectedRoom?.AddTip(customer);
                 MoveBack();
-                events.BroadcastEvent(EEventType.OpenBathAnimation, usable.Id);
+                eventBus.BroadcastEvent(EEventType.OpenBathAnimation, usable.Id);
                 break;
             default:
                 Log.Error(UNDEFINED_TYPE);

@@ -53,11 +53,11 @@ internal sealed class CheckSeriveToCreateSubStateMachine(
 }
 
 /// <summary>A guest has reached the exit, where a desk puts it back into its pool.</summary>
-internal sealed class CustomerIsOutOfHotelState(ICustomer customer, IEvent events) : NpcState
+internal sealed class CustomerIsOutOfHotelState(ICustomer customer, IEvent eventBus) : NpcState
 {
     public override void OnEnterState(IState? pastState)
     {
         customer.SetState(ECustomerState.OnOut);
-        events.BroadcastEvent(EEventType.OnCustomerOutOfHotel, customer);
+        eventBus.BroadcastEvent(EEventType.OnCustomerOutOfHotel, customer);
     }
 }

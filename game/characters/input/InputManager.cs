@@ -39,14 +39,14 @@ public sealed class InputManager : Component
     private bool IsLocked => Uses.Interface.IsInputLocked;
 
     public void Initialization(
-        IEvent events,
+        IEvent eventBus,
         IUpdateTask updateTask,
         IScreenStack screenStack,
         IUserInterfaceService interfaceService,
         ICameraService cameraService
     )
     {
-        _collaborators = new Collaborators(events, screenStack, interfaceService, cameraService);
+        _collaborators = new Collaborators(eventBus, screenStack, interfaceService, cameraService);
         GestureController.PotentiallyDragged += OnDragSample;
         GestureController.Dragged += OnDragEnd;
         GestureController.Pressed += OnPressed;

@@ -34,14 +34,14 @@ public sealed class NpcReachToTargetTransition(IState targetState, INpcTarget np
 }
 
 /// <summary>Fires once after an event that carries the character's id.</summary>
-public sealed class OnEventTransition(IState targetState, IEvent events, EEventType eventType, string customerId)
+public sealed class OnEventTransition(IState targetState, IEvent eventBus, EEventType eventType, string customerId)
     : NpcTransition(targetState)
 {
     private bool _eventTriggered;
 
-    public override void OnTransitionActivate() => events.ListenToEvent<string>(eventType, OnEvent);
+    public override void OnTransitionActivate() => eventBus.ListenToEvent<string>(eventType, OnEvent);
 
-    public override void OnTransitionDeactivate() => events.RemoveEventListener<string>(eventType, OnEvent);
+    public override void OnTransitionDeactivate() => eventBus.RemoveEventListener<string>(eventType, OnEvent);
 
     public override bool TransitionUpdate()
     {

@@ -27,17 +27,17 @@ public sealed class CharacterAnimationControllerV2(Animator animator) : Componen
         IUpgradeService upgradeService,
         IPlayerService playerService,
         IPlayerAudio playerAudioController,
-        IEvent events
+        IEvent eventBus
     )
     {
         _upgradeService = upgradeService;
         _playerService = playerService;
         _playerAudioController = playerAudioController;
-        _event = events;
+        _event = eventBus;
         if (!HasCashier)
-            events.ListenToEvent<bool?>(EEventType.OnReservationStarted, OnReservationStarted);
+            eventBus.ListenToEvent<bool?>(EEventType.OnReservationStarted, OnReservationStarted);
 
-        events.ListenToEvent<bool>(EEventType.DoPlayerMassageAnimation, play => animator.SetBool(MassageKey, play));
+        eventBus.ListenToEvent<bool>(EEventType.DoPlayerMassageAnimation, play => animator.SetBool(MassageKey, play));
     }
 
     public void PlayerSpeedChanged(float currentSpeed, float maxSpeed)

@@ -16,7 +16,6 @@ public sealed class MainCharacter
 
     private const string PLAYER_ID = "Player";
     private const float START_YAW = 180;
-    private const float TOAST_TIME = 1.5f;
 
     private Collaborators? _collaborators;
     private IResourceDestination? _resourceDestination;
@@ -42,7 +41,7 @@ public sealed class MainCharacter
     public void Initialize(
         IToastNotificationService toastNotificationService,
         IDialogueService? dialogueService,
-        IEvent events,
+        IEvent eventBus,
         IBackpackService backpackService,
         IUpdateTask updateTask,
         IResourceManipulator resourceManipulator,
@@ -58,7 +57,7 @@ public sealed class MainCharacter
         var (animation, audio) = (CharacterAnimationController, PlayerAudioController);
         RequiredStayTime = variableDatabase.GetVariable<float>(VariableKey.RequiredStayTime);
         _collaborators = new Collaborators(
-            events,
+            eventBus,
             updateTask,
             playerService,
             backpackService,
@@ -68,9 +67,9 @@ public sealed class MainCharacter
         );
         TriggerSection.Initialize(exitListener: this, enterListener: null, stayLongEnoughListener: this);
         CharacterMovementController.Initialization(playerService);
-        animation.Initialization(upgradeService, playerService, audio, events);
-        audio.Initialize(events, updateTask);
-        BackpackController.Initialize(backpackService, audio, resourceGeneratorService, events, animation.PickItem);
+        animation.Initialization(upgradeService, playerService, audio, eventBus);
+        audio.Initialize(eventBus, updateTask);
+        BackpackController.Initialize(backpackService, audio, resourceGeneratorService, eventBus, animation.PickItem);
         DialoguePoint.Initialization(PLAYER_ID, dialogueService);
         hotelService.PlayerTraceable = this;
     }
@@ -163,7 +162,7 @@ public sealed class MainCharacter
             return;
 
         foreach (var owed in resourceDestination.ResourcedInfo.Where(info => info.Amount > 0))
-            Uses.Toasts.ShowToast(Toast.NO_MONEY, owed.Id, TOAST_TIME);
+            Uses.Toasts.ShowToast(Toast.NO_MONEY, owed.Id, Toast.LIFE_TIME);
     }
 
     private void OnUserInputChanged(Vector3 input, float rotation, float t)

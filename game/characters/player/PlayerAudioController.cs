@@ -44,10 +44,10 @@ public sealed class PlayerAudioController : Component, IPlayerAudio
 
     private Mixer? MovementAudioMixer => MovementAudioSource.Output?.Mixer;
 
-    public void Initialize(IEvent events, IUpdateTask updateTask)
+    public void Initialize(IEvent eventBus, IUpdateTask updateTask)
     {
         MovementAudioMixer?.SetFloat(MOVEMENT_MIXER_CUTOFF_NAME, 0);
-        events.ListenToEvent<bool?>(EEventType.OnReservationStarted, OnReservationStarted);
+        eventBus.ListenToEvent<bool?>(EEventType.OnReservationStarted, OnReservationStarted);
         updateTask.RegisterFixedUpdateTask(() =>
             _canPlayAudio = Runtime.Clock.Time - _lastTimeMoneyClipPlayed >= MONEY_CLIP_TIME
         );

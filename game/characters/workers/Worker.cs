@@ -21,9 +21,7 @@ public abstract class Worker : Npc, IWorker
         Level = level;
         ApplyLevel();
 
-        // It is still on from the last level.
-        UpgradeParticle.SetActive(false);
-        UpgradeParticle.SetActive(true);
+        UpgradeParticle.Replay();
     }
 
     public virtual void SetMovementSpeed(float moveSpeedMulti) { }

@@ -11,18 +11,18 @@ public sealed class CameraManager(float cameraSpeed) : Component, ITraceable
 
     public Vector3 Position => Transform.Position;
 
-    public void Initialization(IUpdateTask updateTask, IEvent @event, ICameraService cameraService)
+    public void Initialization(IUpdateTask updateTask, IEvent eventBus, ICameraService cameraService)
     {
         updateTask.RegisterUpdateTask(() =>
         {
             if (!cameraService.LockInGameTask)
                 Approach((Runtime.Clock.DeltaTime * cameraSpeed).Clamp01());
         });
-        @event.ListenToEvent<ITraceable?>(EEventType.OnCameraTargetChanged, target => _target = target);
+        eventBus.ListenToEvent<ITraceable?>(EEventType.OnCameraTargetChanged, target => _target = target);
         cameraService.SetCameraTransform(Transform);
-        @event.ListenToEvent<ERoomSide>(EEventType.OnPlayerEnteredRoom, TurnTo);
-        @event.ListenToEvent<ERoomSide>(EEventType.OnPlayerLeftRoom, _ => TurnTo(ERoomSide.Middle));
-        @event.ListenToEvent(EEventType.AdjustCameraPosition, () => Approach(1));
+        eventBus.ListenToEvent<ERoomSide>(EEventType.OnPlayerEnteredRoom, TurnTo);
+        eventBus.ListenToEvent<ERoomSide>(EEventType.OnPlayerLeftRoom, _ => TurnTo(ERoomSide.Middle));
+        eventBus.ListenToEvent(EEventType.AdjustCameraPosition, () => Approach(1));
     }
 
     private void Approach(float share)

@@ -3,7 +3,7 @@ namespace SeasideHotel.Game.Foundation;
 /// <inheritdoc cref="ICameraService"/>
 public sealed class CameraService(
     ITaskRunner taskRunner,
-    IEvent @event,
+    IEvent eventBus,
     IScreenStack screenStack,
     IHotelService hotelService
 ) : ICameraService
@@ -37,9 +37,9 @@ public sealed class CameraService(
     public void ChangeCameraTarget(ITraceable? traceable, bool immediate)
     {
         _currentTarget = traceable;
-        @event.BroadcastEvent(EEventType.OnCameraTargetChanged, traceable);
+        eventBus.BroadcastEvent(EEventType.OnCameraTargetChanged, traceable);
         if (immediate)
-            @event.BroadcastEvent(EEventType.AdjustCameraPosition);
+            eventBus.BroadcastEvent(EEventType.AdjustCameraPosition);
 
         ResumeVisits();
     }
@@ -66,7 +66,7 @@ public sealed class CameraService(
     {
         Interrupt();
         LockInGameTask = _isHeldForUpgrade = _isCameraMove = false;
-        @event.BroadcastEvent(EEventType.OnShowRequirementHUD, true);
+        eventBus.BroadcastEvent(EEventType.OnShowRequirementHUD, true);
         ResumeVisits();
     }
 

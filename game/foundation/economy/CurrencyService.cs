@@ -7,9 +7,9 @@ public sealed class CurrencyService : ICurrencyService
     private readonly Dictionary<ECurrencyType, Transform> _currencyIconTransforms = [];
     private CurrencyDataModel _dataModel = new();
 
-    public CurrencyService(IEvent @event, IStorage storage)
+    public CurrencyService(IEvent eventBus, IStorage storage)
     {
-        _event = @event;
+        _event = eventBus;
         storage.Load<CurrencyDataModel>(model => _dataModel = model);
     }
 

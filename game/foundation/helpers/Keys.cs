@@ -25,6 +25,22 @@ public static class VariableKey
     public static string WorkerConfigData => "WorkerData";
 }
 
+/// <summary>What follows the id of a room or station in the ids of the things that belong to it.</summary>
+public static class IdSuffix
+{
+    /// <summary>The worker of a station, as a point in the hotel.</summary>
+    public const string WORKER = "_worker";
+
+    /// <summary>The place where a service room takes its supplies.</summary>
+    public const string ITEM_LIST = "_itemList";
+
+    /// <summary>The activation by which a service room starts each game stocked.</summary>
+    public const string REFILL = "_fillResource";
+
+    /// <summary>The activation that is 1 from the purchase of a room's level until its progress points are paid.</summary>
+    public const string PROGRESS_OWED = "_progressOwed";
+}
+
 /// <summary>Names of pools.</summary>
 public static class PoolKey
 {

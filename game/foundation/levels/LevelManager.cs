@@ -7,10 +7,10 @@ public sealed class LevelManager
 
     private readonly LevelStepLoaderController _levelLoaderController;
 
-    public LevelManager(IEvent @event, ILevelService levelService)
+    public LevelManager(IEvent eventBus, ILevelService levelService)
     {
-        _levelLoaderController = new LevelStepLoaderController(levelService, @event);
-        @event.ListenToStartupEvent(OnStartupDone);
+        _levelLoaderController = new LevelStepLoaderController(levelService, eventBus);
+        eventBus.ListenToStartupEvent(OnStartupDone);
     }
 
     private void OnStartupDone(IServiceProvider serviceProvider)
@@ -27,10 +27,10 @@ public sealed class LevelStepLoaderController
     private readonly IEvent _event;
     private Queue<string> _levelNames = [];
 
-    public LevelStepLoaderController(ILevelService levelService, IEvent @event)
+    public LevelStepLoaderController(ILevelService levelService, IEvent eventBus)
     {
-        (_levelService, _event) = (levelService, @event);
-        @event.ListenToEvent<ILevel>(EEventType.OnLevelLoaded, LevelLoadDone);
+        (_levelService, _event) = (levelService, eventBus);
+        eventBus.ListenToEvent<ILevel>(EEventType.OnLevelLoaded, LevelLoadDone);
     }
 
     public void SetupLevelQueue(string[] levelsName) => _levelNames = new Queue<string>(levelsName);

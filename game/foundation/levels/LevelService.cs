@@ -1,7 +1,7 @@
 namespace SeasideHotel.Game.Foundation;
 
 /// <inheritdoc cref="ILevelService"/>
-public sealed class LevelService(IServiceProvider serviceProvider, ILevelFactory levelFactory, IEvent @event)
+public sealed class LevelService(IServiceProvider serviceProvider, ILevelFactory levelFactory, IEvent eventBus)
     : ILevelService
 {
     // A name without a level is a scene that is still being created.
@@ -23,7 +23,7 @@ public sealed class LevelService(IServiceProvider serviceProvider, ILevelFactory
 
         _currentLevel.Close();
         _currentLevel = null;
-        @event.BroadcastEvent(EEventType.OnCloseLevel);
+        eventBus.BroadcastEvent(EEventType.OnCloseLevel);
     }
 
     public void ServiceUpdate() => _currentLevel?.LevelUpdate();
@@ -31,13 +31,13 @@ public sealed class LevelService(IServiceProvider serviceProvider, ILevelFactory
     private void OnCreateLevelDone(ILevel level)
     {
         _levelsTable[level.LevelName] = level;
-        @event.BroadcastEvent(EEventType.OnStartLoadingLevel, level.LevelName);
+        eventBus.BroadcastEvent(EEventType.OnStartLoadingLevel, level.LevelName);
         level.Setup(serviceProvider, OnLoadDone);
     }
 
     private void OnLoadDone(ILevel level)
     {
         _currentLevel = level;
-        @event.BroadcastEvent(EEventType.OnChunkLoaded);
+        eventBus.BroadcastEvent(EEventType.OnChunkLoaded);
     }
 }

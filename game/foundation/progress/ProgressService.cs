@@ -9,9 +9,9 @@ public sealed class ProgressService : IProgressService
     private string[] _levelTitles = [];
     private int _currentLevelIndex;
 
-    public ProgressService(IEvent @event, IStorage storage)
+    public ProgressService(IEvent eventBus, IStorage storage)
     {
-        _event = @event;
+        _event = eventBus;
         storage.Load<ProgressDataModel>(model => _dataModel = model);
     }
 

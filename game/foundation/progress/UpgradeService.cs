@@ -5,12 +5,12 @@ public sealed class UpgradeService : IUpgradeService
 {
     private UpgradeDataModel _dataModel = new();
 
-    public UpgradeService(IStorage? storage, IEvent @event)
+    public UpgradeService(IStorage? storage, IEvent eventBus)
     {
         storage?.Load<UpgradeDataModel>(model => _dataModel = model);
 
         // Being the first to listen, it has stored an activation by the time anybody else hears of it.
-        @event.ListenToEvent<ActivateItemData>(EEventType.OnItemActivated, OnItemActivated);
+        eventBus.ListenToEvent<ActivateItemData>(EEventType.OnItemActivated, OnItemActivated);
     }
 
     public int GetGameLevel

@@ -10,18 +10,13 @@ public sealed class AppService : IAppService
     private float _timer;
     private int _playedMinuets;
 
-    public AppService(
-        IEvent eventController,
-        IUpdateTask updateTask,
-        IAnalytic analytic,
-        IStorageOperation storageOperations
-    )
+    public AppService(IEvent eventBus, IUpdateTask updateTask, IAnalytic analytic, IStorageOperation storageOperations)
     {
         _analytic = analytic;
         updateTask.RegisterFixedUpdateTask(TimerUpdate);
         updateTask.RegisterUpdateTask(() => storageOperations.StorageUpdate(_runtime.Clock.DeltaTime));
-        eventController.ListenToEvent(EEventType.OnApplicationQuit, storageOperations.ForceSave);
-        eventController.ListenToEvent<bool>(
+        eventBus.ListenToEvent(EEventType.OnApplicationQuit, storageOperations.ForceSave);
+        eventBus.ListenToEvent<bool>(
             EEventType.OnApplicationStateChange,
             hasFocus =>
             {

@@ -7,7 +7,6 @@ public sealed class PlayerService : IPlayerService
     private const float MOVE_SPEED_MULTI = 0.1f;
     private const int BASE_MOVE_SPEED_UPGRADE_PRICE = 50;
     private const int MAX_MOVE_SPEED_UPGRADE = 10;
-    private const float TOAST_TIME = 1.5f;
     private const string FIRST_YACHT_ID = "Yacht_01";
 
     private readonly Vector3 _playerStartPosition = new(0, 2, -15);
@@ -74,7 +73,7 @@ public sealed class PlayerService : IPlayerService
         var price = GetMoveSpeedUpgradePrice();
         if (!_currencyService.HaveMoney(price))
         {
-            _toastNotificationService.ShowToast(Toast.NO_MONEY, nameof(ECurrencyType.Money), TOAST_TIME);
+            _toastNotificationService.ShowToast(Toast.NO_MONEY, nameof(ECurrencyType.Money), Toast.LIFE_TIME);
             return;
         }
 

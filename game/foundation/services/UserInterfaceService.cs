@@ -1,7 +1,7 @@
 namespace SeasideHotel.Game.Foundation;
 
 /// <inheritdoc cref="IUserInterfaceService"/>
-public sealed class UserInterfaceService(IScreenStack screenStack, IEvent @event) : IUserInterfaceService
+public sealed class UserInterfaceService(IScreenStack screenStack, IEvent eventBus) : IUserInterfaceService
 {
     public bool IsInputLocked { get; private set; }
 
@@ -19,7 +19,7 @@ public sealed class UserInterfaceService(IScreenStack screenStack, IEvent @event
             ECanvasType.ScreenCanvas,
             EPreviousScreenAct.None
         );
-        @event.BroadcastEvent(EEventType.OnShowRequirementHUD, false);
+        eventBus.BroadcastEvent(EEventType.OnShowRequirementHUD, false);
         screen?.Initialize(roomSkinsData, level, roomId);
     }
 

@@ -3,7 +3,6 @@ namespace SeasideHotel.Game.Missions;
 /// <summary>A purchase at the worker station that the goal names, after which the camera visits the worker.</summary>
 public abstract class WorkerMission : BaseMission
 {
-    private const string WORKER_SUFFIX = "_worker";
     private const float WORKER_HINT_STAY = 2;
 
     protected void OnWorkerPaidFor(IWorker worker)
@@ -11,7 +10,7 @@ public abstract class WorkerMission : BaseMission
         if (worker.Id != ItemId)
             return;
 
-        Hint(HotelService.GetTraceableItem(ItemId + WORKER_SUFFIX), WORKER_HINT_STAY);
+        Hint(HotelService.GetTraceableItem(ItemId + IdSuffix.WORKER), WORKER_HINT_STAY);
         AddProgress();
     }
 }

@@ -51,7 +51,7 @@ public sealed class TimeService : ITimeService
     public TimeService(ITime time, IStorage storage, IEvent eventBus, ITaskRunner taskRunner, IAppService appService)
     {
         (_time, _appService) = (time, appService);
-        storage.LoadingModelAsync<TimeDataModel>(TimeDataModel.FILE_NAME, isEncrypt: false, OnDataLoad);
+        storage.Load<TimeDataModel>(OnDataLoad);
         eventBus.ListenToEvent<bool>(EEventType.OnApplicationStateChange, OnFocusChanged);
         time.RegisterTimeUpdateApi(new ZoneTimeApi());
         time.RegisterTimeUpdateApi(new JsonUtcNowApi());

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>A desk at which the player or a cashier books the queuing guests into clean rooms, and is paid.</summary>
@@ -8,7 +6,6 @@ public sealed class ReservationQueueController : ServiceComponent, IReservationQ
     private const float REQUIRED_RESERVE_STAY_TIME = 2;
     private const float REQUIRED_ENTER_DELAY_TIME = 0.1f;
     private const float REQUIRED_RESERVE_DELAY_TIME = 0.5f;
-    private const float TOAST_DURATION = 1.5f;
 
     private readonly Queue<ICustomer> _customersInQueue = [];
     private float _reservationTimer;
@@ -63,7 +60,7 @@ public sealed class ReservationQueueController : ServiceComponent, IReservationQ
         base.Initialize(serviceProvider);
         Position = ReservationTrigger.Transform.Position;
         MoneyStore.Initialize(serviceProvider);
-        Service<IUpdateTask>().RegisterUpdateTask(ReCalculateQueue);
+        Service<IUpdateTask>().RegisterUpdateTask(UpdateTask);
 
         var hotel = Service<IHotelService>();
         hotel.RegisterTraceableItem(VariableKey.HOTEL_OUT_DOOR, OutputPoint);
@@ -115,6 +112,8 @@ public sealed class ReservationQueueController : ServiceComponent, IReservationQ
         Service<IVibrationService>().VibratePop();
     }
 
+    private void UpdateTask() => ReCalculateQueue();
+
     private void DoReserve(IBedRoom bedRoom)
     {
         // With the head guest still on the way the timer stays full, and the check-in follows their arrival.
@@ -150,7 +149,7 @@ public sealed class ReservationQueueController : ServiceComponent, IReservationQ
         if (_isToastShown || !IsToastActive())
             return;
 
-        Service<IToastNotificationService>().ShowToast(Toast.NO_AVAILABLE_ROOM, TOAST_DURATION);
+        Service<IToastNotificationService>().ShowToast(Toast.NO_AVAILABLE_ROOM, Toast.LIFE_TIME);
         _isToastShown = true;
     }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>Brings guests out of their pools, places them in the desk queues, and lists those in the hotel.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>The rooms in the order in which they registered, which decides every first match and every tie.</summary>
@@ -14,11 +12,7 @@ public sealed class RoomService : IRoomService
     public RoomService(IStorage storage, IVariableDatabase variableDatabase)
     {
         _variableDatabase = variableDatabase;
-        storage.LoadingModelAsync<RoomDataModel>(
-            RoomDataModel.FILE_NAME,
-            RoomDataModel.IS_ENCRYPT,
-            model => _dataModel = model
-        );
+        storage.Load<RoomDataModel>(model => _dataModel = model);
     }
 
     public bool HaveAnyAvailableBedRoom => TryGetNearestCleanedRoom(out _);
@@ -95,6 +89,6 @@ public sealed class RoomService : IRoomService
 
     public RoomData? GetRoomData(string roomId) =>
         _variableDatabase
-            .GetDataObject<DataCollection>(VariableKey.RoomSkinCollection)!
+            .Require<DataCollection>(VariableKey.RoomSkinCollection)
             .Collection.FirstOrDefault(asset => asset.Name == roomId) as RoomData;
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>What every room shares: it is bought, furnished from a template, redecorated level by level, and tipped.</summary>
@@ -52,6 +50,7 @@ public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
         RoomService.RegisterRoom(this);
         Event.ListenToEvent<string, string>(EEventType.OnRoomSkinChanged, UpgradeDecoration);
         Event.ListenToEvent<string, string>(EEventType.OnRoomSkinPreview, PreviewDecoration);
+        Event.ListenToEvent(EEventType.OnSplashEnd, SettleUnfinishedUpgrade);
     }
 
     public void SetPartId(string? value) => PartId = value;
@@ -96,6 +95,7 @@ public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
 
         // Two levels may offer skins of one name, and the old level's model must not pass for the new one.
         _currentSkinId = null;
+        SetProgressOwed(true);
         UserInterface.LockInputs();
         ChooseSkin(skins, level);
         CameraService.MoveCameraForUpgrade(UpgradeCameraPoint);
@@ -122,7 +122,7 @@ public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
     {
         LoadDefaultMesh();
         Active();
-        Celebrate();
+        UpgradeParticle.Replay();
         CameraService.AddCameraTarget(new CameraTargetData(UpgradeCameraPoint, UNLOCK_CAMERA_STAY));
         Service<IProgressService>().AddProgress(1);
         TaskRunner.StartDelayTask(UNLOCK_ANNOUNCE_DELAY, () => Event.BroadcastEvent(EEventType.OnRoomUnlocked, Id));
@@ -145,15 +145,34 @@ public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
 
         UserInterface.CloseUpgradeScreen();
         UserInterface.UnlockInputs();
-        Celebrate();
+        UpgradeParticle.Replay();
         RoomService.UpgradeSkin(roomId, skinId);
         if (skinId != _currentSkinId)
             ReplaceMesh(skinId);
 
         Service<IAudioEffect>().PlayEffect(AudioEffectKey.ROOM_UPGRADE, 1, 0);
-        Service<IProgressService>().AddProgress(Level);
+        PayUpgradeProgress();
         TaskRunner.StartDelayTask(UPGRADE_CAMERA_STAY, OnUpgradeFinished);
     }
+
+    // The last game ended during the choice of a skin: the level was saved, but its points were not yet paid.
+    private void SettleUnfinishedUpgrade()
+    {
+        if (Service<IUpgradeService>().GetActivatedValue(Id + IdSuffix.PROGRESS_OWED) > 0)
+            PayUpgradeProgress();
+    }
+
+    private void PayUpgradeProgress()
+    {
+        SetProgressOwed(false);
+        Service<IProgressService>().AddProgress(Level);
+    }
+
+    private void SetProgressOwed(bool isOwed) =>
+        Event.BroadcastEvent(
+            EEventType.OnItemActivated,
+            new ActivateItemData(Id + IdSuffix.PROGRESS_OWED, isOwed ? 1 : 0)
+        );
 
     private void OnUpgradeFinished()
     {
@@ -191,12 +210,5 @@ public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
     {
         ClosedGate.SetActive(!isOpen);
         MeshRoot.SetActive(isOpen);
-    }
-
-    // The effect plays on becoming active, and is still active from the last purchase.
-    private void Celebrate()
-    {
-        UpgradeParticle.SetActive(false);
-        UpgradeParticle.SetActive(true);
     }
 }

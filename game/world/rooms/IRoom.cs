@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 public enum ERoomType

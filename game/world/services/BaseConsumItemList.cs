@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>
@@ -8,7 +6,6 @@ namespace SeasideHotel.Game.World;
 /// </summary>
 public abstract class BaseConsumItemList : ServiceComponent
 {
-    private const string ID_SUFFIX = "_itemList";
     private const float JUMP_POWER = 2;
 
     private bool _isFirstTime;
@@ -139,7 +136,7 @@ public abstract class BaseConsumItemList : ServiceComponent
         for (var index = 0; index < slotCount; index++)
             Slots.Add(new ConsumableItemData(index));
 
-        Service<IHotelService>().RegisterTraceableItem(baseId + ID_SUFFIX, dropOff);
+        Service<IHotelService>().RegisterTraceableItem(baseId + IdSuffix.ITEM_LIST, dropOff);
         UpdateQueuePackNeedBadge();
         _isFirstTime = !Service<IUpgradeService>().IsItemCostPaid(baseId);
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace SeasideHotel.Game.World;
 public abstract class BaseServiceRoom<TStock> : BaseRoom, IServiceRoom
     where TStock : BaseConsumItemList
 {
-    private const string REFILL_SUFFIX = "_fillResource";
-
     public required ServiceRoomQueueLine ServiceRoomQueueLine { get; init; }
     public required TStock ConsumItemList { get; init; }
     public required BillboardEffect BillboardItem { get; init; }
@@ -28,7 +24,7 @@ public abstract class BaseServiceRoom<TStock> : BaseRoom, IServiceRoom
     protected SpotOccupancy Spots { get; } = new();
 
     /// <summary>The activation by which a mission has the room start each game stocked.</summary>
-    protected int? RefillActivation => Service<IUpgradeService>().GetActivatedValue(Id + REFILL_SUFFIX);
+    protected int? RefillActivation => Service<IUpgradeService>().GetActivatedValue(Id + IdSuffix.REFILL);
 
     private IResourceGeneratorService Generator => field ??= Service<IResourceGeneratorService>();
 
@@ -63,14 +59,7 @@ public abstract class BaseServiceRoom<TStock> : BaseRoom, IServiceRoom
 
     public sealed override void SetFreeToReserve(ICustomer? customer) => Spots.Release(customer)?.SetCanUse(false);
 
-    public bool TryAddConsumableItem(ICollectableItem item)
-    {
-        if (!HaveAnyFreePlace)
-            return false;
-
-        ConsumItemList.AddItem(item, ConsumItemList.GetFreePlaceIndex);
-        return true;
-    }
+    public abstract bool TryAddConsumableItem(ICollectableItem item);
 
     protected override void InitializeFittings() => BillboardItem.Initialize(ServiceProvider);
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>A room at which guests queue for a spot, each using up one item of its stock.</summary>

@@ -19,6 +19,8 @@ public sealed class MassageRoom : BaseServiceRoom<MassageConsumItemList>, IMassa
     public IUsable? GetExpectingTherapist() =>
         Spots.FindOccupied(static spot => spot is { UsableType: EUsableType.Massage, Progress: < 1 });
 
+    public override bool TryAddConsumableItem(ICollectableItem item) => ConsumItemList.GetItemFromPorter(item);
+
     protected override void InitializeFittings()
     {
         base.InitializeFittings();

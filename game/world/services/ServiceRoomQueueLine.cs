@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>The line at a service room, on points given front first. Guests keep their point until their turn.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>Which guest holds which spot of a service room. Searches go in the order in which the spots opened.</summary>

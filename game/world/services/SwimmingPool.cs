@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SeasideHotel.Game.World;
 
 /// <summary>A swim and then a shower, for a towel. Every level opens one more lane, shower and towel slot.</summary>
@@ -27,6 +25,15 @@ public sealed class SwimmingPool : BaseServiceRoom<ConsumItemList>
         var slot = usableType == EUsableType.Shower ? ConsumItemList.GetIndex(customer) : -1;
         usable = slot < 0 ? null : Showers[slot];
         return usable is not null;
+    }
+
+    public override bool TryAddConsumableItem(ICollectableItem item)
+    {
+        if (!HaveAnyFreePlace)
+            return false;
+
+        ConsumItemList.AddItem(item, ConsumItemList.GetFreePlaceIndex);
+        return true;
     }
 
     protected override void InitializeRoomModel()

@@ -8,7 +8,6 @@ public sealed class CleanableItem : ServiceComponent, ICleanable
     private const float DIRTINESS_DEFAULT_VALUE = 2;
     private const float DIRTINESS_WORKER_VALUE = 3;
     private const float CLEANING_DECAY = 1.3f;
-    private const float PARTICLE_DURATION = 2;
 
     private static readonly int IsDirtyParameter = Animator.Hash("IsDirty");
 
@@ -38,7 +37,6 @@ public sealed class CleanableItem : ServiceComponent, ICleanable
     public bool IsReadyToClean => IsDirty;
     public ITraceable IconTraceable => CircularSlider;
 
-    private IPool Pool => field ??= Service<IPool>();
     private float DirtyShare => (DirtinessValue / _fullDirtiness).Clamp01();
 
     public override void Initialize(IServiceProvider serviceProvider)
@@ -104,7 +102,7 @@ public sealed class CleanableItem : ServiceComponent, ICleanable
         DirtinessValue = 0;
         SetIsDirty(false);
         Hide();
-        Sparkle();
+        Service<IPool>().PlayEffect(POOL_NAME, Transform.Position, Service<ITaskRunner>());
         _onPointCleaned?.Invoke();
         Service<IEvent>().BroadcastEvent<ICleanable>(EEventType.OnItemCleaned, this);
     }
@@ -124,14 +122,5 @@ public sealed class CleanableItem : ServiceComponent, ICleanable
             Log.Error($"animator not set {SceneObject.Name}");
         else
             Animator.SetBool(IsDirtyParameter, isDirty);
-    }
-
-    private void Sparkle()
-    {
-        if (Pool.GetSceneObject(POOL_NAME) is not { } particle)
-            return;
-
-        particle.Transform.Position = Transform.Position;
-        Service<ITaskRunner>().StartDelayTask(PARTICLE_DURATION, () => Pool.AddSceneObject(particle, POOL_NAME));
     }
 }

@@ -3,8 +3,6 @@ namespace SeasideHotel.Game.Characters;
 /// <summary>Where a worker is hired and trained, and to which it returns after a restart.</summary>
 public class WorkerCreationController : ServiceComponent, IPartId
 {
-    private const string WORKER_SUFFIX = "_worker";
-
     private IWorker? _worker;
 
     /// <summary>Where the worker appears, and waits when it has nothing to do.</summary>
@@ -50,7 +48,7 @@ public class WorkerCreationController : ServiceComponent, IPartId
         };
         var worker = poolName is null ? null : Service<IPool>().GetGameBehavior<IWorker>(poolName);
         if (worker is not null)
-            HotelService.RegisterTraceableItem(WorkerId + WORKER_SUFFIX, worker);
+            HotelService.RegisterTraceableItem(WorkerId + IdSuffix.WORKER, worker);
 
         return worker;
     }
