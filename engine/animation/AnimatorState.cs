@@ -9,6 +9,9 @@ public sealed record AnimatorState(Clip Clip)
     /// <summary>With a trigger it is shown only from its firing until the clip ends or <see cref="While"/> fails.</summary>
     public string? Trigger { get; init; }
 
+    /// <summary>Like a trigger that fires when that state stops being wanted: getting up follows sleeping.</summary>
+    public AnimatorState? Follows { get; init; }
+
     /// <summary>How fast the clip plays, so that feet keep pace with the ground.</summary>
     public Func<Animator, float>? Speed { get; init; }
 
@@ -38,12 +41,14 @@ internal sealed class AnimatorLayer(AnimatorState[] states, Pose pose)
 
     public void Choose(Animator animator)
     {
+        var ended = _shown?.State.While?.Invoke(animator) == false ? _shown.State : null;
         Playback? chosen = null;
         foreach (var playback in _playbacks)
         {
             var isAllowed = playback.State.While?.Invoke(animator) ?? true;
+            playback.IsTriggered |= ended is not null && ReferenceEquals(playback.State.Follows, ended);
             playback.IsTriggered &= isAllowed;
-            if (isAllowed && (playback.IsTriggered || playback.State.Trigger is null))
+            if (isAllowed && (playback.IsTriggered || playback.State is { Trigger: null, Follows: null }))
                 chosen ??= playback;
         }
 

@@ -1,0 +1,84 @@
+namespace SeasideHotel.Content.Items;
+
+/// <summary>The pooled items, and what the backpack knows about them.</summary>
+internal static class Collectables
+{
+    // As long as its flight onto a pile, so that it is seen to land before it is picked up.
+    private const float COIN_COLLIDER_DELAY = 0.5f;
+
+    private static readonly Mesh CoinMesh = ItemModels.Coin();
+
+    private static readonly Clip Tumble = new Clip("Tumble", 0.5f, loops: true).Turn(
+        "",
+        t => new Vector3(360 * t, 0, 25)
+    );
+
+    public static Template<CollectableItem> Coin { get; } =
+        Item(ECollectableItemType.Money, CoinMesh, COIN_COLLIDER_DELAY);
+
+    public static Template<CollectableItem> Towel { get; } = Item(ECollectableItemType.Towel, ItemModels.TowelBundle());
+    public static Template<CollectableItem> Drink { get; } = Item(ECollectableItemType.Drinks, ItemModels.Drink());
+
+    public static Template<CollectableItem> MassagePack { get; } =
+        Item(ECollectableItemType.MassagePack, ItemModels.MassagePack());
+
+    /// <summary>The coin that is seen to fly from the player to a pay-in point.</summary>
+    public static Template Token { get; } =
+        new(
+            "FackMoney",
+            () =>
+            {
+                var token = new SceneObject("Token");
+                token.Part("Coin", CoinMesh, Up(0.3f)).With(new ClipPlayer(Tumble) { PlaysOnEnable = true });
+                return token;
+            }
+        );
+
+    public static DataCollection Kinds() =>
+        new()
+        {
+ Name = VariableKey.CollectablesCollection,
+            Collection =
+            [
+                new CollectableData(ECollectableItemType.Money) { Price = 1 },
+                Carried(ECollectableItemType.Towel),
+                Carried(ECollectableItemType.Drinks),
+                Carried(ECollectableItemType.MassagePack),
+            ],
+        };
+
+    public static BackPackConfigData Backpack() =>
+        new()
+        {
+            CanAddMultipleType = true,
+            DefaultCapacity = 4,
+            UpgradeCapacityStep = 1,
+            UpgradeCapacityCost = 50,
+            MaxUpgradeLevel = 4,
+        };
+
+    private static CollectableData Carried(ECollectableItemType kind) => new(kind) { Weight = 1, IsStackable = true };
+
+    private static Template<CollectableItem> Item(ECollectableItemType kind, Mesh mesh, float colliderDelay = 0)
+    {
+        var name = kind.CollectableToString();
+        return new(
+            name,
+            () =>
+            {
+                var item = new SceneObject(name) { Layer = Layers.Collectable };
+                return item.Add(
+                    new CollectableItem
+                    {
+                        ItemType = kind,
+                        PoolName = name,
+                        Renderer = item.Add(new MeshRenderer(mesh)),
+                        Body = item.Add(new Body { IsKinematic = true }),
+                        Collider = item.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size }),
+                        ColliderDelay = colliderDelay,
+                    }
+                );
+            }
+        );
+    }
+}

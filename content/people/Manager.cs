@@ -1,0 +1,102 @@
+using SeasideHotel.Content.Sound;
+using static SeasideHotel.Content.People.Joints;
+
+namespace SeasideHotel.Content.People;
+
+/// <summary>The player's character, and how it handles.</summary>
+public static class Manager
+{
+    /// <summary>A full drag's speed, as a multiple of the slowest: 6.5 units a second.</summary>
+    public const float TOP_SPEED_MULTIPLIER = 5.65f;
+
+    private const float SLOWEST_SPEED = 1.15f;
+    private const float HEIGHT = 2.6f;
+    private const string SPEED = "PlayerSpeed";
+
+    // The values of the speed parameter at a full drag, and where the footsteps break into a run.
+    private const float FULL_DRAG = 0.5f;
+    private const float RUNNING = 0.174f;
+
+    // Reaches the top of any coin pile.
+    private static readonly Vector3 PickUpVolume = new(2.6f, 60, 2.6f);
+
+    private static readonly Figure Figure = new(StaffLooks.Manager);
+    private static readonly Mesh Tray = Belongings.Tray();
+
+    public static Template<MainCharacter> Template { get; } = new(MainCharacter.POOL_NAME, Build);
+
+    private static MainCharacter Build()
+    {
+        var player = new SceneObject(MainCharacter.POOL_NAME) { Tag = Tags.Player };
+        var load = Figure.AddTo(player).Find(HIPS)!.Node(LOAD, At(0, 0.42f, 1.05f).Scaled(1 / Figure.Size));
+        load.Part(TRAY, Tray);
+
+        var backpack = player.Node("Backpack");
+        backpack.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = PickUpVolume,
+                Center = Vector3.UnitY * (PickUpVolume.Y / 2 - 1),
+            }
+        );
+        var capsule = new CharacterCapsule { Height = HEIGHT, Center = Vector3.UnitY * HEIGHT / 2 };
+        return player.Add(
+            new MainCharacter
+            {
+                TriggerSection = player.Add(new BaseTriggerSection()),
+                CharacterMovementController = player.Add(
+                    new CharacterMovementController
+                    {
+                        CharacterController = player.Add(capsule),
+                        RotateSpeed = 17,
+                        JumpGravityFactor = 1,
+                    }
+                ),
+                CharacterAnimationController = player.Add(new CharacterAnimationControllerV2(player.Add(Animator()))),
+                PlayerAudioController = player.Add(Audio(player)),
+                BackpackController = backpack.Add(new BackpackController(load.Transform)),
+                DialoguePoint = player.Add(new DialoguePoint()),
+            }
+        );
+    }
+
+    private static Animator Animator() =>
+        new(
+            Motion.Basics(HELD, TRAY),
+            [
+                Gait.Run.State(Figure.Size, GroundSpeed, when: animator => animator.GetFloat(SPEED) >= RUNNING),
+                Gait.Walk.State(Figure.Size, GroundSpeed, when: animator => animator.GetFloat(SPEED) > 0),
+                new(Motion.Idle) { FadeTime = 0.1f },
+            ],
+            [
+                WorkClips.Clean.While("Cleaning"),
+                WorkClips.Massage.While("Massage"),
+                new(WorkClips.CheckIn) { Trigger = "Reservation", While = animator => animator.GetFloat(SPEED) == 0 },
+                WorkClips.Carry.While("Carrying"),
+            ],
+            [WorkClips.Balance.While("Carrying")]
+        );
+
+    private static float GroundSpeed(Animator animator) =>
+        SLOWEST_SPEED * float.Lerp(1, TOP_SPEED_MULTIPLIER, animator.GetFloat(SPEED) / FULL_DRAG);
+
+    private static PlayerAudioController Audio(SceneObject player) =>
+        new()
+        {
+            AudioSource = SoundDesk.EffectSource(player),
+            MovementAudioSource = SoundDesk.FootstepSource(player),
+            MovementStartLerpSpeed = 8,
+            PickItemAudioClip = Sounds.PickItem,
+            PickMoneyAudioClip = Sounds.PickMoney,
+            PutItemAudioClip = Sounds.PutItem,
+            PutMoneyAudioClip = Sounds.PutMoney,
+            PutMoneyEndAudioClip = Sounds.PutMoneyEnd,
+            PlayerWalkAudioClip = Sounds.Walk,
+            PlayerRunAudioClip = Sounds.Run,
+            PlayerCleaningAudioClip = Sounds.Cleaning,
+            PlayerCleanDoneAudioClip = Sounds.CleanDone,
+            PlayerReceptionAudioClip = Sounds.Reception,
+            PlayerReceptionDoneAudioClip = Sounds.ReceptionDone,
+        };
+}

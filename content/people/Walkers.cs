@@ -1,0 +1,31 @@
+namespace SeasideHotel.Content.People;
+
+/// <summary>Tells an animator how fast its walker really moves, which goes on a little after the rules see it arrive.</summary>
+internal sealed class Pedometer(NavigationAgent agent, Animator animator) : Component, IUpdate
+{
+    private const string GROUND_SPEED = "GroundSpeed";
+    private const float CREEPING = 0.4f;
+
+    private static readonly int GroundSpeedKey = Animator.Hash(GROUND_SPEED);
+
+    public static AnimatorState Walking(float size) =>
+        Gait.Walk.State(
+            size,
+            animator => MathF.Max(animator.GetFloat(GROUND_SPEED), CREEPING),
+            animator => animator.GetFloat("NPCSpeed") > 0 || animator.GetFloat(GROUND_SPEED) > CREEPING
+        );
+
+    public void Update() => animator.SetFloat(GroundSpeedKey, MathF.Round(agent.Velocity.Length(), 1));
+}
+
+/// <summary>Lets guests and staff find their way.</summary>
+internal static class Walkers
+{
+    private const float RADIUS = 0.45f;
+
+    public static void Walks(this SceneObject walker, Animator animator, float speed = 0)
+    {
+        var agent = walker.Add(new NavigationAgent { Speed = speed, Radius = RADIUS });
+        walker.With(new NpcNavigator(agent)).With(new Pedometer(agent, animator));
+    }
+}
