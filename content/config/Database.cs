@@ -1,4 +1,6 @@
 using SeasideHotel.Content.Campaign;
+using SeasideHotel.Content.Items;
+using SeasideHotel.Content.People;
 using SeasideHotel.Content.Sound;
 
 namespace SeasideHotel.Content.Config;
@@ -15,6 +17,9 @@ internal static class Database
                 Economy.Earnings(),
                 Economy.Workers(),
                 Economy.Ranks(),
+                Collectables.Kinds(),
+                Collectables.Backpack(),
+                Guests.Collection(),
                 new AudioClipConfigData { BackgroundMusic = Sounds.Music.Name },
                 new InventoryDataConfig
                 {

@@ -1,4 +1,6 @@
 using SeasideHotel.Content.Effects;
+using SeasideHotel.Content.Items;
+using SeasideHotel.Content.People;
 
 namespace SeasideHotel.Content.Config;
 
@@ -11,10 +13,24 @@ internal static class Pools
             ObjectPoolData =
             [
                 new(4, Guidance.Arrow),
+                new(8, Collectables.Token),
                 new(3, Burst("Clean_Particle", Particles.Sparkles)),
                 new(1, Burst(PoolKey.UpgradeParticleKey, Particles.Confetti)),
             ],
-            BehaviorPoolData = [new(1, Guidance.Line)],
+            BehaviorPoolData =
+            [
+                new(1, Guidance.Line),
+                new(60, Collectables.Coin),
+                new(12, Collectables.Towel),
+                new(12, Collectables.MassagePack),
+                new(1, Collectables.Drink),
+                new(1, Manager.Template),
+                new(3, Staff.Janitor),
+                new(1, Staff.Cashier),
+                new(1, Staff.Masseur),
+                new(2, Staff.Porter),
+                .. Guests.Templates.Select(guest => new BehaviourPoolData(2, guest)),
+            ],
         };
 
     private static Template Burst(string name, ParticleStyle style) =>

@@ -37,7 +37,7 @@ internal static class Collectables
     public static DataCollection Kinds() =>
         new()
         {
- Name = VariableKey.CollectablesCollection,
+            Name = VariableKey.CollectablesCollection,
             Collection =
             [
                 new CollectableData(ECollectableItemType.Money) { Price = 1 },

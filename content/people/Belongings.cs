@@ -11,7 +11,12 @@ internal static class Belongings
 
     public static Model BeachBag(Color first, Color second) =>
         new Model()
-            .Lathe([(0.26f, 0), (0.38f, 0.46f)], Paint.Stripes(first, second), At(0.1f, -0.58f, 0).Scaled(0.65f, 1, 1.1f), 10)
+            .Lathe(
+                [(0.26f, 0), (0.38f, 0.46f)],
+                Paint.Stripes(first, second),
+                At(0.1f, -0.58f, 0).Scaled(0.65f, 1, 1.1f),
+                10
+            )
             .Disc(0.38f, second.Darker(0.3f), At(0.1f, -0.13f, 0).Scaled(0.65f, 1, 1.1f), sides: 10);
 
     public static Model Balloon(Color rubber)
@@ -19,7 +24,12 @@ internal static class Belongings
         var knot = new Vector3(0.75f, 2, -0.1f);
         return new Model()
             .Rod(Vector3.Zero, knot, 0.025f, Palette.White, sides: 3)
-            .Ball(0.46f, Paint.Fade(rubber, rubber.Lighter(0.3f)), new Place(knot + Vector3.UnitY * 0.5f).Scaled(1, 1.15f, 1), 10);
+            .Ball(
+                0.46f,
+                Paint.Fade(rubber, rubber.Lighter(0.3f)),
+                new Place(knot + Vector3.UnitY * 0.5f).Scaled(1, 1.15f, 1),
+                10
+            );
     }
 
     public static Model Rucksack(Color canvas, Color bedroll) =>
@@ -59,7 +69,10 @@ internal static class Belongings
             .Cylinder(0.26f, 0.14f, Palette.Ink, At(0.8f, -0.14f, 0).Tilted(roll: 90), sides: 7);
         return new Model()
             .Pair(side)
-            .Repeat(3, (trolley, deck) => trolley.Box(1.3f, 0.1f, 0.9f, Paint.Fade(Palette.Gold, Palette.Red), Up(deck - 0.1f)));
+            .Repeat(
+                3,
+                (trolley, deck) => trolley.Box(1.3f, 0.1f, 0.9f, Paint.Fade(Palette.Gold, Palette.Red), Up(deck - 0.1f))
+            );
     }
 
     public static Model SwimRing(Color rubber) =>

@@ -43,7 +43,9 @@ internal static class Clothes
         new Model().Repeat(8, (dots, i) => dots.Add(Spot(0.1f, print, 45 * i, i % 2 == 0 ? 0.26f : 0.45f)));
 
     public static Model Epaulettes() =>
-        new Model().Pair(new Model().Dome(0.17f, Palette.Sun, At(0.4f, 0.69f, 0).Tilted(roll: -25).Scaled(1, 0.6f, 1), 6));
+        new Model().Pair(
+            new Model().Dome(0.17f, Palette.Sun, At(0.4f, 0.69f, 0).Tilted(roll: -25).Scaled(1, 0.6f, 1), 6)
+        );
 
     public static Model Camera() =>
         new Model()

@@ -29,7 +29,12 @@ internal static class Faces
 
     public static Model Moustache(Color hair) =>
         new Model().Pair(
-            new Model().Ball(0.1f, hair, At(0.14f, -0.19f, 0.57f).Turned(15).Tilted(roll: -12).Scaled(1.8f, 0.85f, 1), 6)
+            new Model().Ball(
+                0.1f,
+                hair,
+                At(0.14f, -0.19f, 0.57f).Turned(15).Tilted(roll: -12).Scaled(1.8f, 0.85f, 1),
+                6
+            )
         );
 
     public static Model Sunglasses(Color frame) =>

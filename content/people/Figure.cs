@@ -77,13 +77,12 @@ internal sealed class Figure(Look look)
     private static Model Leg(Look look)
     {
         var ankle = new Vector3(0, 0.1f - LEG_LENGTH, 0);
-        var leg = new Model().Dome(
-            0.2f,
-            look.Shoes,
-            At(0, -LEG_LENGTH, 0.08f).Scaled(0.95f, 1.1f, 1.45f),
-            sides: 8
+        var leg = new Model().Dome(0.2f, look.Shoes, At(0, -LEG_LENGTH, 0.08f).Scaled(0.95f, 1.1f, 1.45f), sides: 8);
+        leg.Patch(
+            Outlines.Circle(0.2f, 8),
+            Palette.PaleWood,
+            At(0, -LEG_LENGTH, 0.08f).Tilted(180).Scaled(0.95f, 1, 1.45f)
         );
-        leg.Patch(Outlines.Circle(0.2f, 8), Palette.PaleWood, At(0, -LEG_LENGTH, 0.08f).Tilted(180).Scaled(0.95f, 1, 1.45f));
         if (look.Trousers < 1)
             leg.Rod(Vector3.Zero, ankle, 0.125f, look.Skin, sides: 6);
         if (look.Trousers > 0)

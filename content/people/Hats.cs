@@ -7,7 +7,12 @@ internal static class Hats
         Worn(
             new Model()
                 .Lathe([(0.57f, -0.06f), (0.56f, 0.16f)], Palette.Navy, sides: 12)
-                .Lathe([(0.56f, 0.16f), (0.7f, 0.3f), (0.62f, 0.41f), (0, 0.47f)], Palette.White, sides: 12, isSmooth: true)
+                .Lathe(
+                    [(0.56f, 0.16f), (0.7f, 0.3f), (0.62f, 0.41f), (0, 0.47f)],
+                    Palette.White,
+                    sides: 12,
+                    isSmooth: true
+                )
                 .Dome(0.42f, Palette.Navy, At(0, -0.04f, 0.42f).Scaled(1.1f, 0.2f, 0.9f), sides: 8)
                 .Patch(Outlines.Star(0.2f, 0.1f), Palette.Sun, At(0, 0.22f, 0.69f).Tilted(80).Turned(0))
                 .Patch(Outlines.Star(0.3f, 0.14f), Palette.Gold, Up(0.48f).Turned(180))
@@ -44,9 +49,7 @@ internal static class Hats
 
     public static Model Blossom(Color petals) =>
         new Model().Add(
-            new Model()
-                .Patch(Outlines.Star(0.36f, 0.14f).Smoothed(1), petals)
-                .Dome(0.1f, Palette.Sun, sides: 5),
+            new Model().Patch(Outlines.Star(0.36f, 0.14f).Smoothed(1), petals).Dome(0.1f, Palette.Sun, sides: 5),
             new Place(Faces.Direction(55, 48) * 0.8f).Tilted(48).Turned(55)
         );
 
@@ -55,5 +58,6 @@ internal static class Hats
             .Tube(t => Faces.Direction(90, 180 * (t - 0.5f)) * 0.78f, _ => 0.08f, shell, sides: 4)
             .Pair(new Model().Dome(0.26f, shell, At(0.62f, -0.04f, 0).Tilted(roll: -90), sides: 8));
 
-    private static Model Worn(Model hat, float back = 20) => new Model().Add(new Model().Add(hat, Up(0.42f)), Up(0).Tilted(-back));
+    private static Model Worn(Model hat, float back = 20) =>
+        new Model().Add(new Model().Add(hat, Up(0.42f)), Up(0).Tilted(-back));
 }

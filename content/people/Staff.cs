@@ -93,7 +93,10 @@ public static class Staff
     {
         var body = new SceneObject("Worker");
         figure.AddTo(body);
-        return (body, body.Add(new Animator(Motion.Basics(), [Pedometer.Walking(figure.Size), new(Motion.Idle)], work)));
+        return (
+            body,
+            body.Add(new Animator(Motion.Basics(), [Pedometer.Walking(figure.Size), new(Motion.Idle)], work))
+        );
     }
 
     private static SceneObject Stars(SceneObject body) => body.Emitter(Particles.Stars, Up(2)).Hidden();

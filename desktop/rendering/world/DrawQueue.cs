@@ -55,7 +55,11 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
 
     public void Add(MeshRenderer mover, in View view, Sun sun)
     {
+        // Clips hide a part by scaling it to nothing.
         var bounds = mover.WorldBounds;
+        if (bounds.Size == Vector3.Zero)
+            return;
+
         var castsShadow = mover.CastsShadow && mover.Material.BlocksLight;
         var shadow = sun.ShadowOf(bounds);
         if (!view.Sees(bounds) && !(castsShadow && view.Sees(shadow.AtHeight(0))))
