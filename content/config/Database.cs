@@ -6,7 +6,7 @@ using SeasideHotel.Content.Sound;
 namespace SeasideHotel.Content.Config;
 
 /// <summary>The data assets, variables and sprites that the rules look up by name.</summary>
-internal static class Database
+public static class Database
 {
     public static ResourceData Contents() =>
         new()

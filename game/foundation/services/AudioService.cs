@@ -14,7 +14,7 @@ public sealed class AudioService(IAudioLoop audioLoop, IVariableDatabase variabl
         audioLoop.PlayLoop(config.BackgroundMusic, MUSIC_VOLUME, EAudioLoopLayer.LoopGroup1);
     }
 
-    public void PlayAudioClip(string audioClipName) => audioEffect.PlayEffect(audioClipName, volume: 1, delay: 0);
+    public void PlayAudioClip(string audioClipName) => audioEffect.PlayEffect(audioClipName);
 
     public void PlayRoomUpgradeClip() => PlayAudioClip(AudioEffectKey.ROOM_UPGRADE);
 

@@ -126,6 +126,9 @@ public sealed class TimeService : ITimeService
             if (model.Item(slot) is { Data: { } timer } item)
                 _time.MentionTime(item.Id, timer);
         }
+
+        if (DeviceUtcNow > model.MinDate)
+            model.MinDate = DeviceUtcNow;
     }
 
     private void OnFocusChanged(bool hasFocus)

@@ -53,7 +53,7 @@ public sealed class PartSection : ServiceComponent, IWorldPartition
         Service<IEvent>().BroadcastEvent(EEventType.OnPartitionUnlocked, Id);
         FreeState();
         Service<IProgressService>().AddProgress(1);
-        Service<IAudioEffect>().PlayEffect(AudioEffectKey.UNLOCK, 1, 0);
+        Service<IAudioEffect>().PlayEffect(AudioEffectKey.UNLOCK);
     }
 
     private static void UpgradeState(int level) { }

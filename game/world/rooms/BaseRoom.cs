@@ -126,7 +126,7 @@ public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
         CameraService.AddCameraTarget(new CameraTargetData(UpgradeCameraPoint, UNLOCK_CAMERA_STAY));
         Service<IProgressService>().AddProgress(1);
         TaskRunner.StartDelayTask(UNLOCK_ANNOUNCE_DELAY, () => Event.BroadcastEvent(EEventType.OnRoomUnlocked, Id));
-        Service<IAudioEffect>().PlayEffect(AudioEffectKey.UNLOCK, 1, 0);
+        Service<IAudioEffect>().PlayEffect(AudioEffectKey.UNLOCK);
     }
 
     private void PreviewDecoration(string roomId, string skinId)
@@ -150,7 +150,7 @@ public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
         if (skinId != _currentSkinId)
             ReplaceMesh(skinId);
 
-        Service<IAudioEffect>().PlayEffect(AudioEffectKey.ROOM_UPGRADE, 1, 0);
+        Service<IAudioEffect>().PlayEffect(AudioEffectKey.ROOM_UPGRADE);
         PayUpgradeProgress();
         TaskRunner.StartDelayTask(UPGRADE_CAMERA_STAY, OnUpgradeFinished);
     }

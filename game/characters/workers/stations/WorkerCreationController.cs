@@ -77,7 +77,7 @@ public class WorkerCreationController : ServiceComponent, IPartId
         Assign(worker);
         WorkerStationParent?.SetActive(true);
         UnlockParticle?.SetActive(true);
-        AudioEffect.PlayEffect(AudioEffectKey.UNLOCK, 1, 0);
+        AudioEffect.PlayEffect(AudioEffectKey.UNLOCK);
     }
 
     private void UpgradeState(int level)
@@ -87,7 +87,7 @@ public class WorkerCreationController : ServiceComponent, IPartId
 
         _worker.SetLevel(level);
         Event.BroadcastEvent(EEventType.OnWorkerUpgraded, _worker);
-        AudioEffect.PlayEffect(AudioEffectKey.UPGRADE_WORKER, 1, 0);
+        AudioEffect.PlayEffect(AudioEffectKey.UPGRADE_WORKER);
     }
 
     private IWorker? PlaceWorker()
