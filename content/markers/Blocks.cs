@@ -1,0 +1,46 @@
+using SeasideHotel.Content.Level;
+
+namespace SeasideHotel.Content.Markers;
+
+/// <summary>The unseen boxes that people walk on, bump into and step into. Each call adds a child and returns it.</summary>
+public static class Blocks
+{
+    /// <summary>Higher than the point at which the player is dropped into the level.</summary>
+    private const float HEIGHT = 3;
+    private const float FLOOR_THICKNESS = 1;
+
+    /// <summary>Ground that carries the player and that guests and staff find their way over.</summary>
+    public static SceneObject Floor(this SceneObject parent, float width, float depth, Place at = default) =>
+        parent
+            .Node("Floor", at)
+            .With(new NavigationFloor(width, depth))
+            .With(
+                new BoxCollider
+                {
+                    Size = new Vector3(width, FLOOR_THICKNESS, depth),
+                    Center = -Vector3.UnitY * FLOOR_THICKNESS / 2,
+                }
+            );
+
+    public static SceneObject Floor(this SceneObject parent, Plot plot) =>
+        parent.Floor(plot.Width, plot.Depth, plot.Center);
+
+    /// <summary>A wall or a piece of furniture, which stops the player and which everybody else walks round.</summary>
+    public static SceneObject Solid(this SceneObject parent, float width, float depth, Place at = default) =>
+        parent.Node("Solid", at).With(Standing(width, depth, isTrigger: false));
+
+    public static SceneObject Solid(this SceneObject parent, Plot plot) =>
+        parent.Solid(plot.Width, plot.Depth, plot.Center);
+
+    /// <summary>A volume that tells the components which are put on the returned object who is in it.</summary>
+    public static SceneObject Trigger(this SceneObject parent, float width, float depth, Place at = default) =>
+        parent.Node("Trigger", at).With(Standing(width, depth, isTrigger: true));
+
+    private static BoxCollider Standing(float width, float depth, bool isTrigger) =>
+        new()
+        {
+            IsTrigger = isTrigger,
+            Size = new Vector3(width, HEIGHT, depth),
+            Center = Vector3.UnitY * HEIGHT / 2,
+        };
+}

@@ -1,0 +1,33 @@
+using SeasideHotel.Content.Items;
+
+namespace SeasideHotel.Content.Markers;
+
+/// <summary>The tray on the floor on which earnings stack up until the player comes for them.</summary>
+public static class MoneyPile
+{
+    private const float SPACING = ItemModels.COIN_RADIUS * 2 + 0.04f;
+    private const float TRAY_HEIGHT = 0.08f;
+
+    private static readonly Mesh SmallTray = Tray(columns: 2);
+    private static readonly Mesh WideTray = Tray(columns: 3);
+
+    /// <summary>Adds a tray for two rows of coins: two to a row, or three on a wide one.</summary>
+    public static MoneyStore Add(SceneObject parent, Place at, bool isWide = false)
+    {
+        var columns = isWide ? 3 : 2;
+        var pile = parent.Node("MoneyPile", at);
+        pile.Scenery("Tray", isWide ? WideTray : SmallTray, castsShadow: false);
+        var points = Enumerable
+            .Range(0, columns * 2)
+            .Select(i => At((i % columns - (columns - 1) / 2f) * SPACING, TRAY_HEIGHT, (0.5f - i / columns) * SPACING));
+        return pile.Add(new MoneyStore { Points = [.. points.Select(point => pile.Node("Column", point).Transform)] });
+    }
+
+    private static Mesh Tray(int columns)
+    {
+        var edge = Outlines.RoundedRectangle(columns * SPACING + 0.45f, 2 * SPACING + 0.45f, radius: 0.5f);
+        return new Model()
+            .Slab(edge, TRAY_HEIGHT - 0.02f, Palette.Gold)
+            .Patch(edge.Grown(-0.14f), Palette.Navy, Up(TRAY_HEIGHT));
+    }
+}
