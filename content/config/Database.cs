@@ -1,6 +1,8 @@
 using SeasideHotel.Content.Campaign;
 using SeasideHotel.Content.Items;
 using SeasideHotel.Content.People;
+using SeasideHotel.Content.Rooms;
+using SeasideHotel.Content.Services;
 using SeasideHotel.Content.Sound;
 
 namespace SeasideHotel.Content.Config;
@@ -20,6 +22,11 @@ public static class Database
                 Collectables.Kinds(),
                 Collectables.Backpack(),
                 Guests.Collection(),
+                new DataCollection
+                {
+                    Name = VariableKey.RoomSkinCollection,
+                    Collection = [.. RoomSkins.OfEveryRoom(), PoolDeck.Skins()],
+                },
                 new AudioClipConfigData { BackgroundMusic = Sounds.Music.Name },
                 new InventoryDataConfig
                 {

@@ -1,0 +1,74 @@
+using SeasideHotel.Content.Level;
+
+namespace SeasideHotel.Content.Rooms;
+
+/// <summary>
+/// Where things stand in every bed room, measured from the middle of a west room: the promenade is at +x. The bed is on
+/// that side, where a narrow window still shows it from outside.
+/// </summary>
+internal static class FloorPlan
+{
+    public const float WIDTH = SitePlan.ROOM_WIDTH;
+    public const float DEPTH = SitePlan.ROOM_DEPTH;
+    public const float WALL = 0.3f;
+    public const float TALL = 3;
+    public const float LOW = 0.75f;
+
+    private const float DOOR_SOUTH = -2.55f;
+    private const float DOOR_NORTH = 0.65f;
+    private const float SIDE_LINE = (WIDTH - WALL) / 2;
+    private const float END_LINE = (DEPTH - WALL) / 2;
+
+    // Clear of a wall's boards and stripes.
+    private const float HANGING = WALL / 2 + 0.09f;
+
+    public static readonly Vector3 Bed = new(1.9f, 0, 2.1f);
+    public static readonly Vector3 Nightstand = new(4.05f, 0, 3.35f);
+    public static readonly Vector3 Lamp = new(-0.3f, 0, 3.25f);
+    public static readonly Vector3 Window = new(-2.3f, 0, END_LINE - HANGING);
+    public static readonly Vector3 Showpiece = new(-4.05f, 0, 3.1f);
+    public static readonly Vector3 Sideboard = new(-4.15f, 0, 0.55f);
+    public static readonly Vector3 Lounger = new(-2.95f, 0, -2.6f);
+    public static readonly Vector3 Luggage = new(0.6f, 0, -3.35f);
+    public static readonly Vector3 Rug = new(-0.2f, 0, -0.75f);
+
+    public static readonly Vector3 TipPile = new(3.55f, 0, -2.85f);
+    public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 2.5f);
+    public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.75f, 0, -3.3f);
+    public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
+
+    public static readonly WallRun Door = Lengthways(SIDE_LINE, DOOR_SOUTH, DOOR_NORTH, LOW);
+
+    public static readonly WallRun[] Walls =
+    [
+        new(At(0, END_LINE), WIDTH, TALL),
+        Lengthways(-SIDE_LINE, -DEPTH / 2, DEPTH / 2 - WALL, TALL),
+        new(At(WALL / 2, -END_LINE), WIDTH - WALL, LOW),
+        Lengthways(SIDE_LINE, WALL - DEPTH / 2, DOOR_SOUTH, LOW),
+        Lengthways(SIDE_LINE, DOOR_NORTH, DEPTH / 2 - WALL, LOW),
+    ];
+
+    /// <summary>What nobody walks through. Each reaches to its wall, so that no gap can catch the player.</summary>
+    public static readonly Plot[] Furniture =
+    [
+        new(West: 0.5f, South: 0.45f, East: 3.3f, North: 4),
+        new(West: -0.7f, South: 2.85f, East: 4.8f, North: 4),
+        new(West: -4.8f, South: -2, East: -3.6f, North: 4),
+        new(West: -4.8f, South: -4, East: -1.35f, North: -1.9f),
+        new(West: -1.4f, South: -4, East: 1.5f, North: -2.95f),
+    ];
+
+    /// <summary>Hangs a flat shape, with its +z upwards, on the north wall.</summary>
+    public static Place OnNorthWall(float x, float height) => Upright(x, height, END_LINE - HANGING);
+
+    public static Place OnOuterWall(float z, float height) => Upright(HANGING - SIDE_LINE, height, z).Turned(-90);
+
+    /// <summary>Stands a flat shape up to face -z.</summary>
+    public static Place Upright(float x, float y, float z) => At(x, y, z).Tilted(pitch: -90);
+
+    private static WallRun Lengthways(float x, float south, float north, float height) =>
+        new(At(x, (south + north) / 2).Turned(-90), north - south, height);
+}
+
+/// <summary>A straight piece of wall. It runs along its place's x, and shows the camera its -z face.</summary>
+internal readonly record struct WallRun(Place Place, float Length, float Height);

@@ -1,0 +1,148 @@
+using SeasideHotel.Content.Effects;
+using SeasideHotel.Content.Markers;
+using SeasideHotel.Content.Screens;
+
+namespace SeasideHotel.Content.Rooms;
+
+/// <summary>The inside of a bed room in one look, with the spots that guests use and staff clean.</summary>
+internal static class Furnishing
+{
+    private const float SLIDER_HEIGHT = 2.9f;
+    private const float ZONE_RADIUS = 0.95f;
+
+    private static readonly Spot[] Spots =
+    [
+        new(ECleanableType.Bed, FloorPlan.Bed, Stand: new(1.9f, 0, -0.3f)),
+        new(ECleanableType.Light, FloorPlan.Lamp, Stand: new(-0.5f, 0, 1.3f)),
+        new(ECleanableType.Curtain, FloorPlan.Window, Stand: new(-2.5f, 0, 2.6f)),
+        new(ECleanableType.SunLounger, FloorPlan.Lounger, Stand: new(-2.1f, 0, -1.2f)),
+    ];
+
+    private static readonly AnimatorState[] DirtStates =
+    [
+        new(Hiding("Tidy")) { While = animator => animator.GetBool("IsDirty"), FadeTime = 0.25f },
+        new(Hiding("Messy")) { FadeTime = 0.25f },
+    ];
+
+    // Once the guest has lain down.
+    private static readonly Clip TuckIn = new Clip("TuckIn", 1.1f).Scale(
+        "",
+        (0.75f, new Vector3(1, 0, 1)),
+        (1.1f, Vector3.One)
+    );
+
+    /// <summary>The room as it is between guests, for a picture.</summary>
+    public static SceneObject Showroom(Decor decor, bool hasLounger)
+    {
+        var room = new SceneObject("Showroom");
+        room.Scenery("Floor", decor.Floor);
+        room.Scenery("Fixtures", decor.Fixtures);
+        room.Scenery("Corner", hasLounger ? decor.Lounger : decor.Nook, decor.Side.Point(FloorPlan.Lounger));
+        foreach (var spot in Spots.Where(spot => hasLounger || spot.Type != ECleanableType.SunLounger))
+            room.Scenery(spot.Id, decor.Spots[spot.Type].Tidy, decor.Side.Point(spot.Place));
+        return room;
+    }
+
+    public static BedRoomModel Build(Decor decor, bool hasLounger)
+    {
+        var side = decor.Side;
+        var root = new SceneObject("Furnishing");
+        root.Scenery("Floor", decor.Floor, castsShadow: false);
+        var visuals = root.Node("Visuals").PopsIn();
+        visuals.Scenery("Fixtures", decor.Fixtures);
+        var loungerFrame = visuals.Scenery("Lounger", decor.Lounger, side.Point(FloorPlan.Lounger));
+        if (!hasLounger)
+            visuals.Scenery("Nook", decor.Nook, side.Point(FloorPlan.Lounger));
+
+        var cleanables = Spots.ToDictionary(spot => spot.Type, spot => Cleanable(root, visuals, decor, spot));
+        var (bed, lounger) = (cleanables[ECleanableType.Bed], cleanables[ECleanableType.SunLounger]);
+        var sleeping = visuals.Node("Sleeping", side.Point(FloorPlan.Bed) + Vector3.UnitY * Bedding.SURFACE).Hidden();
+        sleeping.Scenery("Duvet", decor.Sleeper).With(new ClipPlayer(TuckIn) { PlaysOnEnable = true });
+        sleeping.Emitter(Particles.Zs, At(0.4f, 1.4f, 0.9f));
+
+        var onBed = new Place(sleeping.Transform.LocalPosition).Turned(180);
+        var onLounger = new Place(side.Point(FloorPlan.Lounger) + Vector3.UnitY * Sunbed.SURFACE).Turned(side.Yaw(90));
+        return root.Add(
+            new BedRoomModel
+            {
+                AllUsables =
+                [
+                    Usable(EUsableType.Bed, bed, root.Node("OnBed", onBed), sleeping),
+                    Usable(EUsableType.SunLounger, lounger, root.Node("OnLounger", onLounger), effect: null),
+                ],
+                AllCleanables = [.. cleanables.Values],
+                SunbathingObjects = [loungerFrame, lounger.Animator!.SceneObject],
+                RoomTrigger = Inside(root, side).Add(new RoomTrigger()),
+            }
+        );
+    }
+
+    // It begins a step inside the door, so that walking past does not turn the camera.
+    private static SceneObject Inside(SceneObject root, Side side) =>
+        root.Trigger(FloorPlan.WIDTH - 2, FloorPlan.DEPTH - 1, side.Point(new Vector3(-0.3f, 0, 0)));
+
+    private static CleanableItem Cleanable(SceneObject root, SceneObject visuals, Decor decor, Spot spot)
+    {
+        var (place, stand) = (decor.Side.Point(spot.Place), decor.Side.Point(spot.Stand));
+        var states = visuals.Node(spot.Id, place);
+        states.Scenery("Tidy", decor.Spots[spot.Type].Tidy);
+        states.Scenery("Messy", decor.Spots[spot.Type].Messy);
+
+        var zone = root.Node(spot.Id, stand)
+            .With(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = ZONE_RADIUS,
+                    Center = Vector3.UnitY * 0.5f,
+                }
+            );
+        var marks = root.Node("Slider", place + Vector3.UnitY * SLIDER_HEIGHT).Hidden();
+        marks.Zone(
+            stand - marks.Transform.LocalPosition + Vector3.UnitY * Mess.FLOOR,
+            Palette.Sun,
+            radius: ZONE_RADIUS
+        );
+        var ring = marks.ProgressRing(Icons.Broom);
+        ring.Root.SetActive(true);
+        return zone.Add(
+            new CleanableItem
+            {
+                Id = spot.Id,
+                CleanableType = spot.Type,
+                TargetPoint = zone.Transform,
+                CircularSlider = marks.Add(
+                    new CircularSlider
+                    {
+                        Slider = ring.Fill,
+                        BackGround = ring.Background,
+                        DefaultColor = Palette.White,
+                        Color = Palette.Sun.Lighter(0.5f),
+                    }
+                ),
+                BillboardItem = ring.Root.Add(new BillboardEffect()),
+                Animator = states.Add(new Animator(DirtStates)),
+            }
+        );
+    }
+
+    private static UsableItem Usable(EUsableType type, CleanableItem spot, SceneObject lying, SceneObject? effect) =>
+        spot.SceneObject.Add(
+            new UsableItem
+            {
+                Id = type.ToString(),
+                UsableType = type,
+                UsingPoint = lying.Transform,
+                TargetPoint = spot.TargetPoint,
+                ItemEffectParticle = effect,
+            }
+        );
+
+    private static Clip Hiding(string state) => new Clip($"No{state}", 0.1f).Scale(state, (0, 0f));
+
+    /// <summary>Something that gets dirty, and where one stands to use or clean it.</summary>
+    private sealed record Spot(ECleanableType Type, Vector3 Place, Vector3 Stand)
+    {
+        public string Id { get; } = Type.ToString();
+    }
+}

@@ -1,0 +1,23 @@
+namespace SeasideHotel.Content.Rooms;
+
+/// <summary>Lends its colour, while it is active, to a room's furnishing, even after redecorating.</summary>
+internal sealed class Nightfall(Transform furnishing) : Component, ITinted, ILateUpdate
+{
+    public static Clip Dusk { get; } = new Clip("Dusk", 0.8f).Tint("", (0, Color.White), (0.8f, Color.Hex(0x4C55A0)));
+
+    public Color Color { get; set; } = Color.White;
+
+    public void LateUpdate() => Tint(furnishing, Color);
+
+    protected override void OnDisable() => Tint(furnishing, Color.White);
+
+    private static void Tint(Transform branch, Color color)
+    {
+        // Coins and markers keep their own colours.
+        if (branch.SceneObject.Get<MeshRenderer>() is { IsScenery: true } scenery)
+            scenery.Color = color;
+
+        for (var i = 0; i < branch.Children.Count; i++)
+            Tint(branch.Children[i], color);
+    }
+}
