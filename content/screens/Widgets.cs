@@ -15,6 +15,17 @@ public static class Widgets
             Size = new Vector2(width, height),
         };
 
+    /// <summary>A rectangle as wide as its parent, whose foot lies at a distance above the parent's.</summary>
+    public static Rect Band(float height, float foot = 0) =>
+        new()
+        {
+            AnchorMin = Anchors.BottomLeft,
+            AnchorMax = Anchors.BottomRight,
+            Pivot = Anchors.Bottom,
+            AnchoredPosition = new Vector2(0, foot),
+            Size = new Vector2(0, height),
+        };
+
     /// <summary>A canvas in the world, laid out in hundredths of a unit. It reads from its -z side.</summary>
     public static SceneObject WorldCanvas(
         this SceneObject parent,
@@ -71,6 +82,16 @@ public static class Widgets
                     BorderScale = corner / Skin.CORNER,
                 }
             );
+
+    /// <summary>Backs an element with a raised plate that casts a soft shadow, and returns the element.</summary>
+    public static SceneObject Plate(this SceneObject element, Color color, float corner = 40)
+    {
+        var shadow = Rect.Stretched(margin: -26);
+        shadow.AnchoredPosition = new Vector2(0, -12);
+        element.Panel("Shadow", Skin.Haze, Palette.Ink.WithAlpha(0.35f), shadow, corner + 26);
+        element.Panel("Plate", Skin.Plate, color, corner: corner);
+        return element;
+    }
 
     /// <summary>Text that shrinks to fit: white with a dark outline, or plain in a colour.</summary>
     public static Label Caption(
