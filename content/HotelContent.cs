@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Config;
+using SeasideHotel.Content.Screens;
 using SeasideHotel.Content.Sound;
 using SeasideHotel.Content.Terminal;
 using SeasideHotel.Engine.Assets;
@@ -16,6 +17,8 @@ public static class HotelContent
             .WithAsset(PoolManagerConfig.RESOURCE_PATH, Pools.Config)
             .WithAsset(ResourceData.RESOURCES_PATH, Database.Contents)
             .WithAsset(AudioConfigData.RESOURCE_PATH, SoundDesk.AudioConfig)
+            .WithAsset(UIMainConfig.RESOURCES_PATH, ScreenList.Config)
+            .WithAsset(LocalizationData.GetAssetPath(ELanguageType.None), Terms.English)
             .WithAsset(SoundDesk.ASSET_NAME, () => new SoundDesk())
             .WithAsset(TerminalSystem.ASSET_NAME, () => TerminalPanel.Template);
 }

@@ -2,6 +2,7 @@ using SeasideHotel.Content.Campaign;
 using SeasideHotel.Content.Items;
 using SeasideHotel.Content.People;
 using SeasideHotel.Content.Rooms;
+using SeasideHotel.Content.Screens;
 using SeasideHotel.Content.Services;
 using SeasideHotel.Content.Sound;
 
@@ -40,6 +41,7 @@ public static class Database
                     new(ChanceType.Massage, 0.2f)
                 ),
             ],
+            PersistSprites = Icons.All,
             IntVars = [new(VariableKey.InitialMoney, Economy.INITIAL_MONEY)],
 
             // Longer than it takes to run across a pay-in point, so that nobody pays by passing.

@@ -1,6 +1,7 @@
 using SeasideHotel.Content.Effects;
 using SeasideHotel.Content.Items;
 using SeasideHotel.Content.People;
+using SeasideHotel.Content.Screens;
 
 namespace SeasideHotel.Content.Config;
 
@@ -19,6 +20,7 @@ internal static class Pools
             ],
             BehaviorPoolData =
             [
+                .. ScreenList.Pools,
                 new(1, Guidance.Line),
                 new(60, Collectables.Coin),
                 new(12, Collectables.Towel),

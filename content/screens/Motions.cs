@@ -4,7 +4,8 @@ namespace SeasideHotel.Content.Screens;
 internal static class Motions
 {
     public static Clip Pop { get; } = new Clip("Pop", 0.4f).Springs("");
-    public static Clip Pulse { get; } = new Clip("Pulse", 1.1f, loops: true).Scale("", (0, 1), (0.55f, 1.06f), (1.1f, 1));
+    public static Clip Pulse { get; } =
+        new Clip("Pulse", 1.1f, loops: true).Scale("", (0, 1), (0.55f, 1.06f), (1.1f, 1));
 
     /// <summary>A shake for attention, and a rest.</summary>
     public static Clip Wiggle { get; } =

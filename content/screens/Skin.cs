@@ -22,7 +22,10 @@ public static class Skin
 
     /// <summary>A rounded rectangle that is lit from above, for the filling of a bar.</summary>
     public static Sprite Gloss { get; } =
-        Sheet().Fill(Square, new Color(0.8f, 0.86f, 0.8f)).Fill(Square & Square.Moved(0, 36), Color.White).ToSprite("Gloss", CORNER);
+        Sheet()
+            .Fill(Square, new Color(0.8f, 0.86f, 0.8f))
+            .Fill(Square & Square.Moved(0, 36), Color.White)
+            .ToSprite("Gloss", CORNER);
 
     /// <summary>The rim of a rounded rectangle, which stretches.</summary>
     public static Sprite Frame { get; } =

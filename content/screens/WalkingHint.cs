@@ -18,12 +18,20 @@ internal static class WalkingHint
     ];
 
     private static readonly Clip Open = new Clip("PanelAnimationOpen", 0.4f).Springs("Card");
-    private static readonly Clip Close = new Clip("PanelAnimationClose", 0.2f).Scale("Card", (0, 1), (0.06f, 1.05f), (0.2f, 0));
+    private static readonly Clip Close = new Clip("PanelAnimationClose", 0.2f).Scale(
+        "Card",
+        (0, 1),
+        (0.06f, 1.05f),
+        (0.2f, 0)
+    );
 
     // The knob goes the way of the key that is down.
     private static readonly Clip Lesson = Keys.Index()
         .Aggregate(
-            new Clip("Lesson", Keys.Length * BEAT, loops: true).Move("Knob", t => Shift(Wave(t - 0.125f), Wave(t + 0.125f)) * 62),
+            new Clip("Lesson", Keys.Length * BEAT, loops: true).Move(
+                "Knob",
+                t => Shift(Wave(t - 0.125f), Wave(t + 0.125f)) * 62
+            ),
             (clip, key) => Pressed(clip, key.Item.Name, key.Index * BEAT)
         );
 
@@ -45,14 +53,24 @@ internal static class WalkingHint
         ring.Picture("Ground", Skin.Disc, color: Color.White.WithAlpha(0.2f));
         ring.Picture("Rim", Skin.Hoop);
         var knob = ring.Picture("Knob", Skin.Knob, Centred(0, 0, 92, 92), Palette.Sun).SceneObject;
-        knob.Picture("Hand", Icons.Hand, Centred(34, -40, 130, 130)).Transform.LocalRotation = Rotations.Euler(0, 0, 24);
+        knob.Picture("Hand", Icons.Hand, Centred(34, -40, 130, 130)).Transform.LocalRotation = Rotations.Euler(
+            0,
+            0,
+            24
+        );
     }
 
     private static void ArrowKeys(SceneObject keyboard)
     {
         foreach (var (name, x, y, roll) in Keys)
         {
-            var key = keyboard.Panel(name, Skin.Plate, Palette.White, Centred(x * (KEY + 8), y * (KEY + 8), KEY, KEY), corner: 32);
+            var key = keyboard.Panel(
+                name,
+                Skin.Plate,
+                Palette.White,
+                Centred(x * (KEY + 8), y * (KEY + 8), KEY, KEY),
+                corner: 32
+            );
             var arrow = key.SceneObject.Picture("Arrow", Skin.Pointer, Centred(0, 4, 40, 40), Palette.Ink);
             arrow.Transform.LocalRotation = Rotations.Euler(0, 0, roll);
         }
@@ -60,5 +78,11 @@ internal static class WalkingHint
 
     private static Clip Pressed(Clip clip, string key, float at) =>
         clip.Scale(key, (at, 1), (at + 0.12f, 0.88f), (at + BEAT - 0.12f, 0.88f), (at + BEAT, 1))
-            .Tint(key, (at, Color.White), (at + 0.12f, Palette.Sun), (at + BEAT - 0.12f, Palette.Sun), (at + BEAT, Color.White));
+            .Tint(
+                key,
+                (at, Color.White),
+                (at + 0.12f, Palette.Sun),
+                (at + BEAT - 0.12f, Palette.Sun),
+                (at + BEAT, Color.White)
+            );
 }

@@ -71,7 +71,10 @@ internal static class Logo
             .Fill(shape, Color.White)
             .Fill(shape & shape.Moved(0.8f, -3), paint);
         if (letter == 'O')
-            sheet.Fill(shape & (Box(0, 0, SHEET, 30) | Box(0, 0, 30, SHEET)).Turned(45), Paint.Fade(Palette.Red, Palette.Coral));
+            sheet.Fill(
+                shape & (Box(0, 0, SHEET, 30) | Box(0, 0, 30, SHEET)).Turned(45),
+                Paint.Fade(Palette.Red, Palette.Coral)
+            );
 
         return sheet.ToSprite($"Letter{letter}");
     }

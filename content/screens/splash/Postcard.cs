@@ -45,7 +45,9 @@ internal static class Postcard
     private static Painting DrawHotel(Painting sheet)
     {
         var windows = (Window(172, -100) | Window(172, -200) | Window(52, 30) | Window(52, -70)).Mirrored();
-        var awnings = (Box(172, -68, 76, 22, 9) | Box(172, -168, 76, 22, 9) | Box(52, 62, 76, 22, 9) | Box(52, -38, 76, 22, 9)).Mirrored();
+        var awnings = (
+            Box(172, -68, 76, 22, 9) | Box(172, -168, 76, 22, 9) | Box(52, 62, 76, 22, 9) | Box(52, -38, 76, 22, 9)
+        ).Mirrored();
         var canopy = Polygon((-78, -128), (78, -128), (96, -166), (-96, -166)).Grown(6);
         var stripes = (Box(0, -148, 28, 60) | Box(58, -148, 28, 60)).Mirrored();
         var bush = Circle(270, -250, 28) | Circle(228, -244, 34) | Circle(184, -258, 22) | Circle(104, -252, 27);
@@ -66,7 +68,10 @@ internal static class Postcard
             .Fill(canopy, White)
             .Fill(canopy & stripes, Coral)
             .Fill(bush.Mirrored(), Paint.Fade(DeepLeaf, Lime))
-            .Fill((Circle(236, -230, 6) | Circle(272, -246, 6) | Circle(210, -252, 6) | Circle(102, -244, 6)).Mirrored(), Pink);
+            .Fill(
+                (Circle(236, -230, 6) | Circle(272, -246, 6) | Circle(210, -252, 6) | Circle(102, -244, 6)).Mirrored(),
+                Pink
+            );
     }
 
     private static Shape Window(float x, float y) => Box(x, y, 52, 62, 8);
@@ -93,7 +98,10 @@ internal static class Postcard
             .Fill(Polygon((-62, 102), (-104, 90), (-60, 78)).Grown(2), Coral)
             .Fill(Polygon((-120, 44), (40, 44), (104, -24), (-134, -24)).Grown(8), Paint.Fade(Steel, White))
             .Fill(Box(-42, 52, 200, 16, 8), Coral)
-            .Fill(Polygon((-104, 26), (32, 26), (58, 0), (-108, 0)).Grown(4) - Box(-56, 0, 8, 90) - Box(0, 0, 8, 90), Blue)
+            .Fill(
+                Polygon((-104, 26), (32, 26), (58, 0), (-108, 0)).Grown(4) - Box(-56, 0, 8, 90) - Box(0, 0, 8, 90),
+                Blue
+            )
             .Fill(hull, White)
             .Fill(hull - Above(-70), Navy)
             .Fill(Circle(20, -44, 10) | Circle(60, -43, 10) | Circle(100, -42, 10), Sky)

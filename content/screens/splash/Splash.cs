@@ -31,11 +31,27 @@ internal static class Splash
         splash.Panel("Sky", Sprite.Plain, Color.Hex(0x3FB2F5)).BlocksPointer = true;
         splash.Panel("Haze", Skin.Fade, Palette.Cream, Band(height: 1000, foot: HORIZON));
         splash
-            .Picture("Rays", Skin.Rays, Centred(0, HORIZON + 340, 1700, 1700, Anchors.Bottom), Color.White.WithAlpha(0.3f))
+            .Picture(
+                "Rays",
+                Skin.Rays,
+                Centred(0, HORIZON + 340, 1700, 1700, Anchors.Bottom),
+                Color.White.WithAlpha(0.3f)
+            )
             .SceneObject.Playing(new Clip("Shine", 6, loops: true).Turn("", t => Roll(-30 * t)));
         splash.Picture("Sun", Skin.Disc, Standing(0, HORIZON - 20, 720, 720), Palette.Sun.Lighter(0.4f));
 
-        foreach (var (x, y, width) in ((float, float, float)[])[(-420, 1130, 340), (450, 1240, 280), (-1050, 1420, 480), (1120, 1520, 420), (-1480, 960, 360), (1400, 1040, 460), (-330, 1780, 260)])
+        foreach (
+            var (x, y, width) in ((float, float, float)[])
+                [
+                    (-420, 1130, 340),
+                    (450, 1240, 280),
+                    (-1050, 1420, 480),
+                    (1120, 1520, 420),
+                    (-1480, 960, 360),
+                    (1400, 1040, 460),
+                    (-330, 1780, 260),
+                ]
+        )
         {
             splash
                 .Picture("Cloud", Postcard.Cloud, Standing(x, y, width, width * 0.45f))
@@ -66,7 +82,9 @@ internal static class Splash
         yacht
             .Picture("Yacht", Postcard.Yacht, Standing(0, 0, 420, 220))
             .SceneObject.Playing(
-                new Clip("Bob", 2.4f, loops: true).Move("", t => Shift(0, 6 * Wave(t))).Turn("", t => Roll(2.5f * Wave(t + 0.25f)))
+                new Clip("Bob", 2.4f, loops: true)
+                    .Move("", t => Shift(0, 6 * Wave(t)))
+                    .Turn("", t => Roll(2.5f * Wave(t + 0.25f)))
             );
         Waves(splash, foot: 142, scale: 1, seconds: -2.6f, alpha: 1);
     }
@@ -91,7 +109,9 @@ internal static class Splash
     {
         var length = WAVE_LENGTH * scale;
         var row = splash.Element("Waves", Standing(0, foot, 0, 0));
-        row.Playing(new Clip("Roll", MathF.Abs(seconds), loops: true).Move("", t => Shift(MathF.Sign(seconds) * length * t, 0)));
+        row.Playing(
+            new Clip("Roll", MathF.Abs(seconds), loops: true).Move("", t => Shift(MathF.Sign(seconds) * length * t, 0))
+        );
         for (var x = -WIDEST / 2; x < WIDEST / 2; x += length)
             row.Panel("Wave", Postcard.Wave, Color.White.WithAlpha(alpha), Standing(x, 0, length, length / 2));
     }
