@@ -18,7 +18,7 @@ public static class HotelContent
             .WithAsset(ResourceData.RESOURCES_PATH, Database.Contents)
             .WithAsset(AudioConfigData.RESOURCE_PATH, SoundDesk.AudioConfig)
             .WithAsset(UIMainConfig.RESOURCES_PATH, ScreenList.Config)
-            .WithAsset(LocalizationData.GetAssetPath(ELanguageType.None), Terms.English)
+            .WithAsset(LocalizationData.GetAssetPath(ELanguageType.En), Terms.English)
             .WithAsset(SoundDesk.ASSET_NAME, () => new SoundDesk())
             .WithAsset(TerminalSystem.ASSET_NAME, () => TerminalPanel.Template);
 }

@@ -22,7 +22,7 @@ internal static class Terms
         new(PREVIEW, "Preview"),
     ];
 
-    public static LocalizationData English() => new(ELanguageType.None, InEnglish);
+    public static LocalizationData English() => new(ELanguageType.En, InEnglish);
 
     /// <summary>A caption that shows a term: in English until the player's language is known.</summary>
     public static Label Term(this SceneObject parent, string key, float size, Rect? rect = null, Color? color = null)
