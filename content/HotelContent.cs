@@ -1,6 +1,7 @@
 using SeasideHotel.Content.Config;
 using SeasideHotel.Content.Screens;
 using SeasideHotel.Content.Sound;
+using SeasideHotel.Content.Start;
 using SeasideHotel.Content.Terminal;
 using SeasideHotel.Engine.Assets;
 using SeasideHotel.Framework.Terminal;
@@ -14,6 +15,8 @@ public static class HotelContent
 
     public static Catalog Catalog() =>
         new Catalog()
+            .WithScene(START_SCENE, StartScene.Build)
+            .WithScene(LevelManager.FIRST_LEVEL, Level.Level.Build)
             .WithAsset(PoolManagerConfig.RESOURCE_PATH, Pools.Config)
             .WithAsset(ResourceData.RESOURCES_PATH, Database.Contents)
             .WithAsset(AudioConfigData.RESOURCE_PATH, SoundDesk.AudioConfig)

@@ -1,4 +1,4 @@
+using SeasideHotel.Content;
 using SeasideHotel.Desktop;
-using SeasideHotel.Engine.Assets;
 
-return Launcher.Run(() => new Catalog().WithScene("Start", () => []), "Start");
+return Launcher.Run(HotelContent.Catalog, HotelContent.START_SCENE);

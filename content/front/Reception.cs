@@ -1,0 +1,47 @@
+using SeasideHotel.Content.Level;
+using SeasideHotel.Content.Markers;
+using SeasideHotel.Content.Screens;
+
+namespace SeasideHotel.Content.Front;
+
+/// <summary>The desk on the plaza, with its queue, its takings and the staff who are hired beside it.</summary>
+internal static class Reception
+{
+    private static readonly Vector3 BehindTheDesk = SitePlan.Desk + new Vector3(0, 0, 1.6f);
+
+    /// <summary>From the desk. It bends, so that no guest hides the next and the player starts beside it.</summary>
+    private static readonly Place[] Queue = [At(0, -1.6f), At(0.9f, -3.2f), At(2.2f, -4.5f), At(3.5f, -5.9f)];
+
+    private static readonly Mesh DeskMesh = DeskModel.Counter();
+    private static readonly Mesh RugMesh = DeskModel.Rug();
+
+    public static ReservationQueueController AddDesk(SceneObject parent)
+    {
+        var desk = parent.Node(Ids.DESK, SitePlan.Desk);
+        desk.Scenery("Counter", DeskMesh);
+        desk.Scenery("Rug", RugMesh, castsShadow: false);
+        desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH);
+
+        var checkIn = desk.Trigger(2.6f, 1.4f, BehindTheDesk - SitePlan.Desk);
+        checkIn.Zone(At(0, 0.5f), Palette.Teal, Icons.Bell, radius: 1.15f);
+        var ring = desk.ProgressRing(Icons.Bell, At(-1.9f, 3, 0));
+        return desk.Add(
+            new ReservationQueueController
+            {
+                Id = Ids.DESK,
+                ReservationTrigger = checkIn.Add(new ReservationTrigger()),
+                ReservationPlaceItem = [.. Queue.Select(at => desk.Node("Queue", at).Add(new ReservationQueueItem()))],
+                OutputPoint = parent.Node("Exit", SitePlan.Departures.Center).Add(new TraceableItem()),
+                ProgressRoot = ring.Root,
+                ProgressImage = ring.Fill,
+                MoneyStore = MoneyPile.Add(desk, At(4.9f, 0.9f), isWide: true),
+            }
+        );
+    }
+
+    public static SceneObject AddCashier(SceneObject parent) =>
+        Stations.Cashier(parent, Ids.CASHIER, BehindTheDesk, pad: new(-5.2f, 0, -6.4f), Ids.DESK);
+
+    public static SceneObject AddJanitor(SceneObject parent) =>
+        Stations.Janitor(parent, Ids.BEACHFRONT_JANITOR, home: At(8.6f, -5.4f), pad: new(8, 0, -9.2f));
+}
