@@ -140,9 +140,6 @@ public sealed class MissionService : IMissionService
     private void CreateNextMissions()
     {
         var missions = FindNextMission();
-        if (missions.Count == 0)
-            return;
-
         _missionTutorialData.Clear();
         foreach (var mission in missions)
         {
@@ -155,6 +152,10 @@ public sealed class MissionService : IMissionService
             _event.BroadcastEvent(EEventType.OnMissionProgress);
             mission.Initialize(_serviceProvider);
         }
+
+        // The mission that has just ended took the line with it. With none to follow, one still waiting gets it back.
+        if (missions.Count == 0)
+            missions.AddRange(ActiveMissions.TakeLast(1));
 
         // Only now, because a mission that is fulfilled by its own start wants no guidance and takes down any other.
         foreach (var mission in missions)

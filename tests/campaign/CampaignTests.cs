@@ -18,9 +18,6 @@ public sealed class CampaignTests(ITestOutputHelper output)
                 break;
 
             purchases.Add(hotel.Runtime.Clock.Time);
-            output.WriteLine(
-                $"{TimeSpan.FromSeconds(purchases[^1]):hh\\:mm\\:ss} {string.Join(' ', hotel.Missions.Select(mission => mission.MissionId))}"
-            );
         }
 
         var longestWait = purchases.Zip(purchases.Skip(1), (earlier, later) => later - earlier).Max();
