@@ -18,10 +18,11 @@ internal static class Canvases
     public static SceneObject[] Build() =>
         [Tagged(UISystem.MAIN_CANVAS_TAG, ELayer.Display), Tagged(UISystem.SCREEN_CANVAS_TAG, ELayer.Screens)];
 
-    public static SceneObject Of(string name, ELayer layer, float matchHeight = 1) =>
+    /// <summary>Unless told what to match, it is as large as it can be with all of its layout in view.</summary>
+    public static SceneObject Of(string name, ELayer layer, float? matchHeight = null) =>
         new SceneObject(name)
             .With(new Rect())
-            .With(new CanvasScaler(Reference) { MatchWidthOrHeight = matchHeight })
+            .With(new CanvasScaler(Reference) { MatchWidthOrHeight = matchHeight ?? 1, KeepsAllInView = matchHeight is null })
             .With(new Canvas { SortOrder = (int)layer });
 
     /// <summary>The root of something that fills whichever canvas it is put on.</summary>

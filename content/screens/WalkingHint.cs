@@ -39,7 +39,7 @@ internal static class WalkingHint
     {
         var screen = Canvases.Sheet("WalkingHint").With(new ClipPlayer(Open, Close));
         var card = screen.Element("Card", Centred(0, 400, 860, 400, Anchors.Bottom)).Playing(Lesson);
-        card.Panel("Ground", Skin.Panel, Palette.Ink.WithAlpha(0.62f), corner: 64);
+        card.Panel("Ground", Skin.Panel, Palette.Navy.WithAlpha(0.82f), corner: 64);
         Drag(card.Element("Drag", Centred(-225, 48, 210, 210)));
         card.Term(Terms.OR, 46, Centred(-10, 40, 100, 60));
         ArrowKeys(card.Element("Keys", Centred(225, -2, 0, 0)));

@@ -122,10 +122,14 @@ public sealed class CanvasScaler(Vector2 referenceResolution) : Component
         }
     }
 
+    /// <summary>Whether it is scaled down further where the whole reference would not fit on the display.</summary>
+    public bool KeepsAllInView { get; init; }
+
     internal float ScaleFor(Vector2 pixels)
     {
         var ratio = pixels / referenceResolution;
-        return MathF.Pow(ratio.X, 1 - MatchWidthOrHeight) * MathF.Pow(ratio.Y, MatchWidthOrHeight);
+        var scale = MathF.Pow(ratio.X, 1 - MatchWidthOrHeight) * MathF.Pow(ratio.Y, MatchWidthOrHeight);
+        return KeepsAllInView ? MathF.Min(scale, MathF.Min(ratio.X, ratio.Y)) : scale;
     }
 }
 

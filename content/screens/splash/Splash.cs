@@ -29,7 +29,7 @@ internal static class Splash
     private static void Sky(SceneObject splash)
     {
         splash.Panel("Sky", Sprite.Plain, Color.Hex(0x3FB2F5)).BlocksPointer = true;
-        splash.Panel("Haze", Skin.Fade, Palette.Cream, Band(height: 1000, foot: HORIZON));
+        splash.Panel("Haze", Skin.Fade, Color.Hex(0xE2FBFF), Band(height: 1000, foot: HORIZON));
         splash
             .Picture(
                 "Rays",
