@@ -22,7 +22,13 @@ internal static class Canvases
     public static SceneObject Of(string name, ELayer layer, float? matchHeight = null) =>
         new SceneObject(name)
             .With(new Rect())
-            .With(new CanvasScaler(Reference) { MatchWidthOrHeight = matchHeight ?? 1, KeepsAllInView = matchHeight is null })
+            .With(
+                new CanvasScaler(Reference)
+                {
+                    MatchWidthOrHeight = matchHeight ?? 1,
+                    KeepsAllInView = matchHeight is null,
+                }
+            )
             .With(new Canvas { SortOrder = (int)layer });
 
     /// <summary>The root of something that fills whichever canvas it is put on.</summary>

@@ -70,7 +70,9 @@ public sealed class PresentationTests
         {
             hotel.Box.Tap(button);
             hotel.Box.RunUntil(() => Vector3.Distance(rig.Position, store.Position) < 2);
-            hotel.Box.RunUntil(() => !camera.LockInGameTask && Vector3.Distance(rig.Position, hotel.Player.Position) < 2);
+            hotel.Box.RunUntil(() =>
+                !camera.LockInGameTask && Vector3.Distance(rig.Position, hotel.Player.Position) < 2
+            );
         }
     }
 
@@ -175,7 +177,10 @@ public sealed class PresentationTests
             hotel.Box.RunUntil(() => !screen.IsActive && !hotel.Service<IUserInterfaceService>().IsInputLocked);
 
             Assert.Equal([$"try {first.Id}", $"try {card.Id}", $"take {card.Id}"], heard);
-            Assert.Equal(($"LEVEL {level}", $"+{level - 1}"), (screen.UpgradeLevelLabel.Text, card.StarCountLabel.Text));
+            Assert.Equal(
+                ($"LEVEL {level}", $"+{level - 1}"),
+                (screen.UpgradeLevelLabel.Text, card.StarCountLabel.Text)
+            );
         }
     }
 
