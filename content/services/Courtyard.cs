@@ -7,7 +7,7 @@ namespace SeasideHotel.Content.Services;
 internal static class Courtyard
 {
     public const float HEDGE_DEPTH = 0.7f;
-    private const float SITE_HEIGHT = 0.04f;
+    private const float SITE_HEIGHT = 0.055f;
 
     /// <summary>Slabs on a plinth, each in the colour of its column and row.</summary>
     public static Model Paving(Plot plot, int columns, int rows, Func<int, int, Color> color)
@@ -30,6 +30,22 @@ internal static class Courtyard
                     paving.Tile(width, depth, color(column, row), at);
                 }
             );
+    }
+
+    /// <summary>Planks along x, laid on the paving, in shades from one colour towards another.</summary>
+    public static Model Boards(Plot plot, Color pale, Color deep)
+    {
+        var count = (int)MathF.Round(plot.Depth / 0.64f);
+        return new Model().Repeat(
+            count,
+            (floor, i) =>
+                floor.Tile(
+                    plot.Width,
+                    plot.Depth / count,
+                    Color.Lerp(pale, deep, 0.1f + 0.22f * (i * 2 % 3)),
+                    At(plot.Center.X, 0.03f, plot.South + (i + 0.5f) * plot.Depth / count)
+                )
+        );
     }
 
     /// <summary>A hedge just outside the three sides that do not face the promenade.</summary>

@@ -21,9 +21,10 @@ internal static class Stalls
 
     public static Model Bin() =>
         new Model()
-            .Lathe([(0.5f, 0), (0.66f, 1.15f)], Paint.Stripes(Palette.Leaf, Palette.Leaf.Darker(0.15f)), sides: 12)
+            .Lathe([(0.5f, 0), (0.66f, 1.15f)], Paint.Stripes(Palette.Teal, Palette.Teal.Darker(0.15f)), sides: 12)
             .Torus(0.64f, 0.2f, Palette.White, Up(1.17f), sides: 12)
-            .Disc(0.6f, Palette.Ink, Up(1.1f), sides: 12)
-            .Cylinder(0.68f, 0.14f, Palette.Leaf, At(0, 1.8f, 0.7f).Tilted(105), round: 0.06f, sides: 12)
-            .Ball(0.24f, Palette.White, At(0.15f, 1.15f, -0.1f), sides: 5);
+            .Disc(0.6f, Palette.Teal.Darker(0.6f), Up(1.1f), sides: 12)
+            .Box(0.6f, 0.45f, 0.1f, Palette.White, At(0, 0.4f, -0.58f).Tilted(-8), round: 0.04f)
+            .Ball(0.24f, Palette.Cream, At(0.2f, 1.15f, -0.1f), sides: 5)
+            .Box(0.3f, 0.5f, 0.25f, Palette.Coral, At(-0.2f, 1, 0.15f).Tilted(10, 20));
 }

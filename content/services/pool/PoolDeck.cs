@@ -61,7 +61,7 @@ public static class PoolDeck
             room.Solid(plot);
 
         var slots = Enumerable.Range(0, PoolBasin.Lanes.Length).Select(index => TowelSlot(open, index)).ToArray();
-        var queueBadge = open.TurningBadge(Icons.Towel, At(5.3f, 3, 36));
+        var queueBadge = open.TurningBadge(Icons.Towel, At(5.3f, 2.9f, 34.6f));
         return room.With(
             new SwimmingPool
             {

@@ -9,7 +9,7 @@ internal static class PoolScenery
     /// <summary>The site: the pool with its surround, and the row of showers behind it.</summary>
     public static readonly Plot[] Site =
     [
-        new(4.7f, 27.2f, 19.5f, 37),
+        new(6.35f, 27.2f, 19.5f, 37),
         new(8.7f, 37, 19.5f, 43),
         new(14.6f, 23, 19.5f, 27.2f),
     ];
@@ -18,33 +18,34 @@ internal static class PoolScenery
         Courtyard
             .Paving(
                 SitePlan.PoolDeck,
-                12,
-                16,
-                (column, row) => (column + row) % 2 == 0 ? Color.Hex(0xFFF6E6) : Color.Hex(0xCDEFF2)
+                3,
+                31,
+                (column, row) => Color.Lerp(Palette.PaleWood, Palette.Wood, 0.15f + 0.13f * ((2 * row + column) % 5))
             )
-            .Add(Courtyard.Hedges(SitePlan.PoolDeck));
+            .Add(Courtyard.Hedges(SitePlan.PoolDeck))
+            .Add(Courtyard.Boards(SitePlan.PoolDeck with { South = 38 }, Palette.White, Palette.Sky));
 
     public static Mesh BuildingSite { get; } =
         Courtyard
             .BuildingSite(
                 Outlines.Polygon(
-                    (4.7f, 27.2f),
+                    (6.35f, 27.2f),
                     (14.6f, 27.2f),
                     (14.6f, 23),
                     (19.5f, 23),
                     (19.5f, 43),
                     (8.7f, 43),
                     (8.7f, 37),
-                    (4.7f, 37)
+                    (6.35f, 37)
                 ),
-                Outlines.Polygon((6.4f, 28.8f), (14, 28.8f), (17.6f, 30), (17.6f, 33.4f), (13, 33.8f), (6.4f, 33.8f)),
+                Outlines.Polygon((7.4f, 28.8f), (14, 28.8f), (17.6f, 30), (17.6f, 33.4f), (13, 33.8f), (7.4f, 33.8f)),
                 Waves(),
-                new Vector2(7.6f, 35.2f)
+                new Vector2(10.6f, 35.2f)
             )
-            .Add(Courtyard.SandHeap(), At(8.6f, 31), At(17, 25.4f).Turned(60), At(16.6f, 40.4f).Scaled(1.3f))
-            .Add(Courtyard.Stack(0.9f, Palette.Sky), At(11.6f, 35.6f).Turned(15), At(13.2f, 36.6f).Turned(-20))
+            .Add(Courtyard.SandHeap(), At(9.4f, 31), At(17, 25.4f).Turned(60), At(16.6f, 40.4f).Scaled(1.3f))
+            .Add(Courtyard.Stack(0.9f, Palette.Sky), At(15.4f, 36).Turned(15), At(17, 36.6f).Turned(-20))
             .Add(Courtyard.Stack(3, Palette.Wood), At(11.6f, 40.6f).Turned(-12))
-            .Add(Furniture.SwimRing(Palette.Coral), At(11.8f, 0.08f, 31.4f).Scaled(1.3f));
+            .Add(Furniture.SwimRing(Palette.Coral), At(12.6f, 0.1f, 31.4f).Scaled(1.3f));
 
     private static Model Waves() =>
         new Model()

@@ -27,10 +27,11 @@ public static class SpaCourt
         SpaFurniture.MassageTable(Palette.Teal),
     ];
 
-    /// <summary>The pond and the tables, the garden to the west, and what stands along the back wall.</summary>
+    /// <summary>The pond and the tables, the bench, the garden to the west, and what stands along the back wall.</summary>
     private static readonly Plot[] Solids =
     [
         new(-19.5f, 51.1f, -6.4f, TABLES + SpaFurniture.TABLE_WIDTH / 2),
+        new(-15.7f, 49.9f, -12.2f, 51.1f),
         new(-19.5f, 47, -15.7f, 67),
         new(-15.7f, 65.4f, -8.3f, 67),
     ];
@@ -72,7 +73,7 @@ public static class SpaCourt
         look.Scenery("Lights", SpaScenery.Lights, material: Material.Unlit, castsShadow: false);
         ZenGarden.AddPond(look, At(-10.5f, 53.5f));
 
-        var queueBadge = open.TurningBadge(Icons.Pack, At(-5.3f, 3, 60.6f));
+        var queueBadge = open.TurningBadge(Icons.Pack, At(-5.3f, 2.9f, 58.8f));
         var packs = Packs(open, queueBadge);
         return room.With(
             new MassageRoom
@@ -85,7 +86,7 @@ public static class SpaCourt
                 MoneyStore = MoneyPile.Add(open, At(-5.25f, 52.3f)),
                 UpgradeCameraPoint = room.Node("View", At(-11, 58.5f)).Add(new TraceableItem()),
                 UpgradeParticle = room.Confetti(At(-11, 2, 59)),
-                ServiceRoomQueueLine = room.Queue(head: new(-5.3f, 0, 60.6f)),
+                ServiceRoomQueueLine = room.Queue(head: new(-5.3f, 0, 60.2f)),
                 BillboardItem = queueBadge.Require<BillboardEffect>(),
                 ConsumItemList = packs,
                 BaseRoomModel = open.Add(
@@ -130,7 +131,7 @@ public static class SpaCourt
         table.Scenery("Couch", Tables[index]).PopsIn();
         var zone = table.Zone(At(0, EDGE + 1.1f), Palette.Violet, Icons.Spa);
         var hands = table.Trigger(2, 1.6f, At(0, EDGE + 0.8f));
-        var ring = table.ProgressRing(Icons.Spa, At(-1.4f, 3.6f, 0));
+        var ring = table.ProgressRing(Icons.Spa, At(0, 0.4f, -1.9f));
         ring.Root.Add(new BillboardEffect());
         var usable = table
             .With(new TraceableItem { Target = table.Node("Edge", At(0, EDGE)).Transform })

@@ -7,7 +7,7 @@ namespace SeasideHotel.Content.Services;
 internal static class SpaScenery
 {
     /// <summary>The site: pond, tables and garden, and the corner with the pack table.</summary>
-    public static readonly Plot[] Site = [new(-19.5f, 51, -4.7f, 61), new(-19.5f, 61, -8.7f, 67)];
+    public static readonly Plot[] Site = [new(-19.5f, 51, -6.35f, 58.4f), new(-19.5f, 58.4f, -8.7f, 67)];
 
     /// <summary>The room's boarded floor.</summary>
     public static readonly Plot Boards = new(-15.9f, 55.9f, -6.2f, 61);
@@ -28,23 +28,32 @@ internal static class SpaScenery
                 SitePlan.SpaCourt,
                 10,
                 14,
-                (column, row) => Color.Lerp(Color.Hex(0xF4E9E4), Color.Hex(0xDCCDE6), (column * 2 + row * 3) % 5 / 4f)
+                (column, row) => Color.Lerp(Color.Hex(0xEADCD2), Color.Hex(0xC9B8CE), (column * 2 + row * 3) % 5 / 4f)
             )
             .Add(Courtyard.Hedges(SitePlan.SpaCourt))
             .Patch(Outlines.RoundedRectangle(3.2f, 3.6f, 1), Palette.Grass, At(-17.8f, 0.03f, 49))
-            .Add(Flora.Tree(Palette.Pink), At(-18, 49.2f).Scaled(0.85f));
+            .Add(Flora.Bush(1, Palette.Pink), At(-18.1f, 49.6f))
+            .Add(Flora.Fern(), At(-17, 48.2f))
+            .Add(Furniture.Bench(), At(-13.4f, 50.4f).Turned(180));
 
     public static Mesh BuildingSite { get; } =
         Courtyard
             .BuildingSite(
-                Outlines.Polygon((-19.5f, 51), (-4.7f, 51), (-4.7f, 61), (-8.7f, 61), (-8.7f, 67), (-19.5f, 67)),
-                Outlines.Polygon((-15, 52.8f), (-6.4f, 52.8f), (-6.4f, 57.8f), (-15, 57.8f)),
+                Outlines.Polygon(
+                    (-19.5f, 51),
+                    (-6.35f, 51),
+                    (-6.35f, 58.4f),
+                    (-8.7f, 58.4f),
+                    (-8.7f, 67),
+                    (-19.5f, 67)
+                ),
+                Outlines.Polygon((-15, 52.8f), (-7.4f, 52.8f), (-7.4f, 57.2f), (-15, 57.2f)),
                 Lotus(),
-                new Vector2(-7.6f, 59.2f)
+                new Vector2(-11.4f, 59.4f)
             )
-            .Add(Courtyard.Stack(3, Palette.Wood), At(-9, 55.2f).Turned(14), At(-12, 63.6f).Turned(-10))
+            .Add(Courtyard.Stack(3, Palette.Wood), At(-9.6f, 55).Turned(14), At(-12, 63.6f).Turned(-10))
             .Add(Courtyard.SandHeap(), At(-13, 55), At(-16.8f, 63.5f).Scaled(1.3f))
-            .Add(ZenGarden.Cairn(), At(-11.6f, 59.6f))
+            .Add(ZenGarden.Cairn(), At(-14.6f, 59.6f))
             .Add(ZenGarden.Stone(0.8f), At(-17.4f, 54), At(-17, 58.6f).Turned(70));
 
     public static Mesh Room { get; } =
@@ -68,20 +77,7 @@ internal static class SpaScenery
             .Add(SpaFurniture.PaperLantern(Palette.Coral), At(-9.2f, 2.7f, 66.2f), At(-15.3f, 2.7f, 61.5f))
             .Add(SpaFurniture.PaperLantern(Palette.Orange), At(-15.2f, 2.7f, 66.1f));
 
-    private static Model Floor(Plot plot)
-    {
-        var count = (int)MathF.Round(plot.Depth / 0.64f);
-        return new Model().Repeat(
-            count,
-            (floor, i) =>
-                floor.Tile(
-                    plot.Width,
-                    plot.Depth / count,
-                    Color.Lerp(Palette.PaleWood, Palette.Wood, 0.1f + 0.22f * (i * 2 % 3)),
-                    At(plot.Center.X, FLOOR_HEIGHT, plot.South + (i + 0.5f) * plot.Depth / count)
-                )
-        );
-    }
+    private static Model Floor(Plot plot) => Courtyard.Boards(plot, Palette.PaleWood, Palette.Wood);
 
     private static Model Garden() =>
         new Model()
