@@ -11,7 +11,7 @@ internal static class Hud
     private const float HEADER_Y = -112;
 
     private static readonly Clip LevelUp = new Clip("LevelUp", 1.6f)
-        .Scale("Badge", (0, 1), (0.25f, 1.4f), (0.5f, 1.2f), (0.75f, 1.35f), (1.3f, 1))
+        .Scale("Badge", (0, 1), (0.25f, 1.28f), (0.5f, 1.12f), (0.75f, 1.24f), (1.3f, 1))
         .Turn("Star", (0, Roll(0)), (0.9f, Roll(-360)))
         .Scale("Rays", (0, 1), (0.35f, 10), (1.6f, 12))
         .Turn("Rays", t => Roll(-90 * t))
@@ -23,6 +23,7 @@ internal static class Hud
     public static MainMenuScreen Build()
     {
         var screen = Canvases.Sheet("Hud");
+        Shade(screen);
         var safe = screen.Element("SafeArea").With(new SafeArea());
         var (level, badge) = Level(safe);
         return screen.Add(
@@ -42,6 +43,14 @@ internal static class Hud
         star.Picture("Glow", Skin.Glow, Rect.Stretched(margin: -70), Palette.Sun.Lighter(0.6f));
         star.Picture("Icon", Icons.Star).SceneObject.Playing(Twirl);
         return star.Add(new HUDStarItem());
+    }
+
+    // Calms whatever passes behind the header.
+    private static void Shade(SceneObject screen)
+    {
+        var top = Band(height: 250);
+        (top.AnchorMin, top.AnchorMax) = (Anchors.TopLeft, Anchors.TopRight);
+        screen.Panel("Shade", Skin.Fade, Palette.Navy.WithAlpha(0.55f), top).Transform.LocalScale = new(1, -1, 1);
     }
 
     private static (HUDLevelProgressBar, Rect Badge) Level(SceneObject hud)

@@ -27,10 +27,6 @@ public static class Skin
             .Fill(Square & Square.Moved(0, 36), Color.White)
             .ToSprite("Gloss", CORNER);
 
-    /// <summary>The rim of a rounded rectangle, which stretches.</summary>
-    public static Sprite Frame { get; } =
-        Sheet().Fill(Square - Square.Grown(-18), Color.White).ToSprite("Frame", CORNER);
-
     /// <summary>A blurred rounded rectangle that stretches, for shadows and halos.</summary>
     public static Sprite Haze { get; } =
         Sheet().Fill(Square.Grown(-26), Color.White, blur: 52).ToSprite("Haze", CORNER);

@@ -19,7 +19,7 @@ internal static class SkinChoice
 
     private static readonly Clip Close = new Clip("PanelAnimationClose", 0.25f)
         .Scale("Heading", (0, 1), (0.2f, 0))
-        .Move("Cards", (0, Shift(0, 0)), (0.07f, Shift(0, 24)), (0.25f, Shift(0, -640)))
+        .Move("Cards", (0, Shift(0, 0)), (0.07f, Shift(0, 24)), (0.25f, Shift(0, -760)))
         .Tint("Shade", (0, Color.White), (0.25f, Faded));
 
     public static UpgradeScreen Build()
@@ -33,7 +33,8 @@ internal static class SkinChoice
         heading.Picture("Star", Icons.Star, Centred(0, 8, 120, 120, Anchors.Right)).SceneObject.Playing(Wiggle);
         heading.Term(Terms.PICK_A_LOOK, 52, Centred(0, -110, 800, 70));
 
-        var cards = screen.Element("Cards", Centred(0, 40 + CARD_HEIGHT / 2, 0, 0, Anchors.Bottom));
+        var cards = screen.Element("Cards", Rect.At(Anchors.Bottom, Vector2.Zero, new Vector2(1080, CARD_HEIGHT + 80)));
+        cards.Add(new WidthFitter(largestScale: 1.22f));
         return screen.Add(
             new UpgradeScreen
             {

@@ -87,7 +87,7 @@ public sealed class Rect : Component, IAnchoring
 
     Vector3 IAnchoring.Origin => new(ParentArea.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)), 0);
 
-    private Area ParentArea => (_transform?.Parent?.Anchoring as Rect)?.Area ?? default;
+    internal Area ParentArea => (_transform?.Parent?.Anchoring as Rect)?.Area ?? default;
 
     /// <summary>One of a fixed size, with its anchor and its pivot at the same place (see <see cref="Anchors"/>).</summary>
     public static Rect At(Vector2 anchor, Vector2 position, Vector2 size) =>

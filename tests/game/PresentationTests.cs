@@ -147,7 +147,7 @@ public sealed class PresentationTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
+    [InlineData(400, 960)]
     [InlineData(1280, 720)]
     public void Only_choosing_a_previewed_skin_closes_the_skin_screen_each_time_it_opens(int width, int height)
     {
@@ -168,6 +168,9 @@ public sealed class PresentationTests
             hotel.Box.Run(2);
             var screen = Only<UpgradeScreen>(hotel);
             var (first, card) = (screen.UpgradeItem1, screen.UpgradeItemVIP);
+
+            var corner = card.Transform.ToWorld(new Vector3(card.PreviewButton.Rect.Area.At(Anchors.BottomRight), 0));
+            Assert.True(corner.X < width && corner.Y > 0, $"The last card reaches to {corner}.");
 
             hotel.Box.Tap(EKey.Escape);
             hotel.Box.Tap(card.PreviewButton);

@@ -1,0 +1,16 @@
+using SeasideHotel.Engine.Scene;
+
+namespace SeasideHotel.Engine.UI;
+
+/// <summary>Scales an element, with all that is on it, to the width of its parent, but no further than a limit.</summary>
+public sealed class WidthFitter(float largestScale) : Component, IUpdate
+{
+    private Rect Rect => field ??= SceneObject.Require<Rect>();
+
+    public void Update()
+    {
+        var scale = new Vector3(MathF.Min(largestScale, Rect.ParentArea.Size.X / Rect.Area.Size.X));
+        if (Transform.LocalScale != scale)
+            Transform.LocalScale = scale;
+    }
+}
