@@ -133,10 +133,10 @@ public static class Particles
         {
             Colors = [Color.White, Palette.Sky.Lighter(0.6f)],
             Burst = 1,
-            Rate = 1.6f,
-            Direction = new(0.35f, 1, 0),
+            Rate = 1.4f,
+            Direction = new(0.5f, 1, 0.4f),
             Spread = 12,
-            Speed = (1.2f, 1.4f),
+            Speed = (1.6f, 1.7f),
             FacesCamera = true,
             Lifetime = (2, 2),
             Size = (1, 1.1f),

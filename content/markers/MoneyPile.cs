@@ -28,6 +28,7 @@ public static class MoneyPile
         var edge = Outlines.RoundedRectangle(columns * SPACING + 0.45f, 2 * SPACING + 0.45f, radius: 0.5f);
         return new Model()
             .Slab(edge, TRAY_HEIGHT - 0.02f, Palette.Gold)
-            .Patch(edge.Grown(-0.14f), Palette.Navy, Up(TRAY_HEIGHT));
+            .Patch(edge.Grown(-0.14f), Palette.Teal.Darker(0.12f), Up(TRAY_HEIGHT))
+            .Patch(Outlines.Star(0.62f, 0.3f), Palette.Mint, Up(TRAY_HEIGHT + 0.02f));
     }
 }

@@ -28,8 +28,8 @@ internal static class Bedding
             (u, v) =>
                 new Vector3(
                     (u - 0.5f) * 2.45f,
-                    0.1f + 0.85f * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * u)), 1.1f) * MathF.Min(1, v * 4),
-                    float.Lerp(-1.62f, 0.1f, v)
+                    0.1f + 0.72f * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * u)), 0.7f) * MathF.Min(1, v * 4),
+                    float.Lerp(-1.62f, -0.05f, v)
                 ),
             (_, v) => v > 0.9f ? Palette.White : look.Duvet,
             isTwoSided: true
@@ -39,13 +39,13 @@ internal static class Bedding
         new Model()
             .Add(Mess.Crumpled(2.3f, 1.7f, look.Duvet), At(-0.1f, SURFACE, -0.75f).Turned(24))
             .Add(Mess.Crumpled(1.5f, 1.3f, look.Duvet), At(-0.5f, 0.5f, -1.8f).Turned(10).Tilted(pitch: -52))
-            .Add(Mess.Stain(0.42f, seed: 1), At(0.55f, SURFACE + LAYER, 0.55f))
+            .Add(Mess.Pizza(), At(0.55f, SURFACE, 0.6f).Turned(-25))
             .Add(Pillow(Palette.Cream.Darker(0.1f)), At(-0.5f, SURFACE, 0.95f).Turned(38).Tilted(roll: 12))
             .Add(Pillow(look.Accent), At(1.75f, 0, -1.1f).Turned(-60))
             .Add(Mess.Stain(0.75f, seed: 4), At(0.8f, Mess.FLOOR, -2.5f))
             .Add(Mess.Peel(), At(-0.9f, Mess.FLOOR, -2.9f))
             .Add(Mess.Can(Palette.Red), At(1.3f, Mess.FLOOR, -2.2f).Turned(40))
-            .Add(Mess.Paper(), At(0.2f, 0, -2.9f), At(0.85f, SURFACE, 1.15f), At(1.9f, 0, -2.7f));
+            .Add(Mess.Paper(), At(0.2f, 0, -2.9f), At(0.2f, SURFACE, 1.35f), At(1.9f, 0, -2.7f));
 
     private static Model Pillow(Color color) => new Model().Box(1, 0.26f, 0.66f, color, round: 0.13f);
 }

@@ -3,6 +3,8 @@ namespace SeasideHotel.Content.Rooms;
 /// <summary>The meshes of one look on one side of the promenade, made once for all the rooms that show it.</summary>
 internal sealed class Decor(Look look, Side side)
 {
+    private const float PLINTH_HEIGHT = 0.3f;
+
     public Side Side => side;
 
     public Mesh Floor { get; } = side.Mesh(look.Floor().Add(Plinth(), Up(-PLINTH_HEIGHT)));
@@ -21,8 +23,6 @@ internal sealed class Decor(Look look, Side side)
             [ECleanableType.Curtain] = (side.Mesh(Drapes.Hung(look)), side.Mesh(Drapes.TornDown(look))),
             [ECleanableType.SunLounger] = (side.Mesh(Sunbed.Laid(look)), side.Mesh(Sunbed.Littered(look))),
         };
-
-    private const float PLINTH_HEIGHT = 0.3f;
 
     // Only its sides, since the floor covering is its top.
     private static Model Plinth() =>

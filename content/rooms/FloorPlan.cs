@@ -32,10 +32,18 @@ internal static class FloorPlan
     public static readonly Vector3 Luggage = new(0.6f, 0, -3.35f);
     public static readonly Vector3 Rug = new(-0.2f, 0, -0.75f);
 
-    public static readonly Vector3 TipPile = new(3.55f, 0, -2.85f);
+    public static readonly Vector3 TipPile = new(3.5f, 0, -2.45f);
     public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 2.5f);
     public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.75f, 0, -3.3f);
     public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
+
+    public static readonly Place[] Ledges =
+    [
+        At(-3.4f, LOW, -END_LINE),
+        At(-0.9f, LOW, -END_LINE),
+        At(1.6f, LOW, -END_LINE),
+        At(SIDE_LINE, LOW, 2.3f),
+    ];
 
     public static readonly WallRun Door = Lengthways(SIDE_LINE, DOOR_SOUTH, DOOR_NORTH, LOW);
 

@@ -7,7 +7,7 @@ namespace SeasideHotel.Content.Rooms;
 /// <summary>The inside of a bed room in one look, with the spots that guests use and staff clean.</summary>
 internal static class Furnishing
 {
-    private const float SLIDER_HEIGHT = 2.9f;
+    private const float SLIDER_HEIGHT = 3.7f;
     private const float ZONE_RADIUS = 0.95f;
 
     private static readonly Spot[] Spots =
@@ -100,7 +100,7 @@ internal static class Furnishing
         var marks = root.Node("Slider", place + Vector3.UnitY * SLIDER_HEIGHT).Hidden();
         marks.Zone(
             stand - marks.Transform.LocalPosition + Vector3.UnitY * Mess.FLOOR,
-            Palette.Sun,
+            Palette.Blue,
             radius: ZONE_RADIUS
         );
         var ring = marks.ProgressRing(Icons.Broom);

@@ -79,6 +79,20 @@ internal static class Knickknacks
     public static Model Legs(float width, float depth, Model leg) =>
         new Model().Pair(leg, At(width / 2, depth / 2)).Pair(leg, At(width / 2, -depth / 2));
 
+    /// <summary>The folding sign with a broom on it that stands by a dirty room's door.</summary>
+    public static Model CleanSign()
+    {
+        var board = new Model()
+            .Box(1.05f, 0.08f, 1.5f, Palette.Sun, round: 0.04f)
+            .Tile(0.12f, 0.7f, Palette.Ink, At(0, 0.11f, 0.22f))
+            .Patch(
+                Outlines.Polygon((-0.16f, -0.1f), (0.16f, -0.1f), (0.32f, -0.55f), (-0.32f, -0.55f)),
+                Palette.Red,
+                Up(0.13f)
+            );
+        return new Model().Around(2, new Model().Add(board, At(0, 0.7f, -0.26f).Tilted(pitch: -70)));
+    }
+
     private static Model Suitcase(Color color) =>
         new Model()
             .Box(1.35f, 0.5f, 0.9f, color, round: 0.12f)

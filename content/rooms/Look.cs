@@ -49,11 +49,15 @@ internal abstract class Look
     /// <summary>Up to 3.2 by 1.6, for the corner of a room that has no lounger.</summary>
     public abstract Model Nook();
 
+    /// <summary>What the top level has standing along its low walls, up to 1 high.</summary>
+    public virtual Model Ornament() => new();
+
     /// <summary>Everything above the floor that a stay leaves as it is.</summary>
     public Model Fixtures() =>
         new Model()
             .Repeat(Walls.Length, (room, i) => room.Add(Wall(Walls[i].Length, Walls[i].Height), Walls[i].Place))
             .Add(DoorPost(), DoorPosts[0], DoorPosts[1])
+            .Add(Ornament(), Ledges)
             .Add(Hangings())
             .Add(Drapes.Window(), Window)
             .Add(Rug(), FloorPlan.Rug + Vector3.UnitY * 0.03f)

@@ -6,7 +6,7 @@ internal static class Mess
     /// <summary>Just above any rug.</summary>
     public const float FLOOR = 0.11f;
 
-    private static readonly Color Grime = Color.Hex(0x94703F);
+    private static readonly Color Grime = Color.Hex(0x9C8A6B);
 
     public static Model Stain(float radius, int seed) =>
         new Model()
@@ -34,6 +34,12 @@ internal static class Mess
     public static Model Can(Color color) =>
         new Model().Cylinder(0.17f, 0.5f, Paint.Fade(color, color.Lighter(0.3f)), Up(0.17f).Tilted(roll: 90), sides: 6);
 
+    public static Model Pizza() =>
+        new Model()
+            .Box(0.95f, 0.1f, 0.95f, Palette.Wood)
+            .Arch(0, 0.42f, Palette.Sun, At(0, 0.1f + Patterns.LAYER, -0.05f))
+            .Pair(new Model().Disc(0.09f, Palette.Red, sides: 5), At(0.17f, 0.1f + 2 * Patterns.LAYER, 0.14f));
+
     public static Model Peel() =>
         new Model()
             .Cone(0.14f, 0.4f, Palette.Sun, sides: 5)
@@ -45,20 +51,6 @@ internal static class Mess
             .Add(Stain(0.65f, seed: 2), At(-0.35f, FLOOR, -1.1f))
             .Add(Paper(), At(0.3f, -1.9f))
             .Add(Can(Palette.Lime), At(-0.9f, FLOOR, -0.6f).Turned(-30));
-
-    /// <summary>The folding sign with a broom on it that stands by a dirty room's door.</summary>
-    public static Model Sign()
-    {
-        var board = new Model()
-            .Box(1.05f, 0.08f, 1.5f, Palette.Sun, round: 0.04f)
-            .Tile(0.12f, 0.7f, Palette.Ink, At(0, 0.11f, 0.22f))
-            .Patch(
-                Outlines.Polygon((-0.16f, -0.1f), (0.16f, -0.1f), (0.32f, -0.55f), (-0.32f, -0.55f)),
-                Palette.Red,
-                Up(0.13f)
-            );
-        return new Model().Around(2, new Model().Add(board, At(0, 0.7f, -0.26f).Tilted(pitch: -70)));
-    }
 
     private static float Fold(float u, float v) => 0.38f + 0.27f * MathF.Sin(13 * u + 8 * v);
 }

@@ -7,9 +7,17 @@ public static class RoomSkins
 {
     private const int PORTRAIT_PIXELS = 384;
 
-    private static readonly Skin[][] Levels =
+    /// <summary>The first level, painted so that no two neighbours are alike.</summary>
+    private static readonly Skin[] Cabins =
     [
-        [new(new BeachCabin())],
+        new(new BeachCabin(plaster: Color.Hex(0xB2EEE8), duvet: Palette.Coral, rug: Palette.Teal)),
+        new(new BeachCabin(plaster: Color.Hex(0xFFD2BC), duvet: Palette.Teal, rug: Palette.Coral)),
+        new(new BeachCabin(plaster: Color.Hex(0xFFF0A8), duvet: Palette.Blue, rug: Palette.Orange)),
+        new(new BeachCabin(plaster: Color.Hex(0xC4DEFF), duvet: Palette.Orange, rug: Palette.Blue)),
+    ];
+
+    private static readonly Skin[][] Upgrades =
+    [
         [new(new CaptainsCabin()), new(new BambooHut()), new(new FlamingoPop())],
         [new(new CoralGrotto()), new(new SunsetRetreat()), new(new RoyalSuite())],
     ];
@@ -19,7 +27,10 @@ public static class RoomSkins
     private static RoomData Of(int number) =>
         new(
             Ids.Room(number),
-            Array.ConvertAll(Levels, skins => new RoomSkinLevelData(Array.ConvertAll(skins, skin => skin.For(number))))
+            [
+                new(Cabins[(number - 1) % Cabins.Length].For(number)),
+                .. Upgrades.Select(skins => new RoomSkinLevelData([.. skins.Select(skin => skin.For(number))])),
+            ]
         );
 
     private sealed class Skin(Look look)
@@ -40,7 +51,7 @@ public static class RoomSkins
             {
                 Pitch = 42,
                 Yaw = side.Yaw(-28),
-                Zoom = 1.15f,
+                Zoom = 1.08f,
             };
             return new RoomSkinData(
                 look.Name,

@@ -141,5 +141,10 @@ public sealed class Hotel : IDisposable
             upgrades.Upgrade(id);
 
         Save(id, level);
+
+        // A room without a chosen skin looks as it did at level 1. Its number chooses, so that the hotel has them all.
+        var rooms = Service<IRoomService>();
+        if (level > 1 && rooms.GetRoomSkinLevelData(id, level) is { } skins)
+            rooms.UpgradeSkin(id, skins[id[^1] % skins.Length].Id);
     }
 }

@@ -7,8 +7,8 @@ namespace SeasideHotel.Content.Rooms;
 /// <summary>Cane walls, woven mats, thatch and a carved idol.</summary>
 internal sealed class BambooHut : Look
 {
-    private static readonly Color Cane = Color.Hex(0xB9CF5A);
-    private static readonly Color Matting = Color.Hex(0xF0D596);
+    private static readonly Color Cane = Color.Hex(0xC6EA6A);
+    private static readonly Color Matting = Color.Hex(0xFFE3A6);
 
     public override string Name => "Bamboo Hut";
     public override Color Duvet => Palette.Leaf;

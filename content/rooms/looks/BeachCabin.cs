@@ -5,32 +5,19 @@ using static SeasideHotel.Content.Rooms.Patterns;
 namespace SeasideHotel.Content.Rooms;
 
 /// <summary>How every room begins: bare boards, plain pine and a coat of paint.</summary>
-internal sealed class BeachCabin : Look
+internal sealed class BeachCabin(Color plaster, Color duvet, Color rug) : Look
 {
-    private static readonly Color Plaster = Color.Hex(0xA9E0DC);
-
     public override string Name => "Beach Cabin";
-    public override Color Duvet => Palette.Coral;
+    public override Color Duvet => duvet;
     public override Color Accent => Palette.Sun;
     public override Color Timber => Palette.Wood;
 
     public override Model Floor() => Boards(Palette.PaleWood);
 
-    public override Model Rug() =>
-        Stripes(
-            3.4f,
-            2,
-            Palette.Teal,
-            Palette.Cream,
-            Palette.Teal,
-            Palette.Cream,
-            Palette.Teal,
-            Palette.Cream,
-            Palette.Teal
-        );
+    public override Model Rug() => Chequer(3.4f, 2, 7, 1, (stripe, _) => stripe % 2 == 0 ? rug : Palette.Cream);
 
     public override Model Wall(float length, float height) =>
-        CappedWall(length, height, Plaster, Palette.White).Dado(length, 0, 0.25f, Palette.White);
+        CappedWall(length, height, plaster, Palette.White).Dado(length, 0, 0.25f, Palette.White);
 
     public override Model DoorPost() => new Model().Box(0.5f, 1.15f, 0.5f, Palette.White, round: 0.08f);
 
@@ -78,6 +65,6 @@ internal sealed class BeachCabin : Look
 
     public override Model Nook() =>
         new Model()
-            .Add(Armchair(Palette.Teal, Palette.Cream), At(-0.8f, 0).Turned(-70))
+            .Add(Armchair(rug, Palette.Cream), At(-0.8f, 0).Turned(-70))
             .Add(RoundTable(Palette.PaleWood, Timber).Add(Drink(Palette.Orange), Up(0.89f)), At(0.9f, 0));
 }

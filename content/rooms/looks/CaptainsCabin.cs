@@ -12,7 +12,7 @@ internal sealed class CaptainsCabin : Look
     public override Color Accent => Palette.Red;
     public override Color Timber => Palette.DarkWood;
 
-    public override Model Floor() => Boards(Palette.Wood);
+    public override Model Floor() => Boards(Palette.Wood.Lighter(0.14f));
 
     public override Model Rug() =>
         new Model()
@@ -53,8 +53,7 @@ internal sealed class CaptainsCabin : Look
         );
         var wheel = new Model()
             .Torus(0.62f, 0.2f, Palette.Wood, sides: 12)
-            .Around(4, new Model().Box(0.13f, 0.13f, 1.9f, Palette.PaleWood, Up(-0.06f)), default(Place).Turned(0))
-            .Around(2, new Model().Box(0.13f, 0.13f, 1.9f, Palette.PaleWood, Up(-0.06f)), default(Place).Turned(45))
+            .Repeat(4, (spokes, i) => spokes.Box(0.13f, 0.13f, 1.9f, Palette.PaleWood, Up(-0.06f).Turned(45 * i)))
             .Cylinder(0.2f, 0.16f, Palette.Gold, sides: 8);
         return new Model()
             .Slab(hull.Grown(-0.1f), 0.3f, Palette.Red)

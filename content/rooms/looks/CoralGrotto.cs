@@ -7,7 +7,7 @@ namespace SeasideHotel.Content.Rooms;
 /// <summary>The sea bed: a clam to sleep in, a jellyfish for a lamp, and fish on the walls.</summary>
 internal sealed class CoralGrotto : Look
 {
-    private static readonly Color Deep = Color.Hex(0x1C55B8);
+    private static readonly Color Deep = Color.Hex(0x2470DC);
     private static readonly Color Lilac = Color.Hex(0xD5B3FF);
 
     public override string Name => "Coral Grotto";
@@ -40,7 +40,7 @@ internal sealed class CoralGrotto : Look
 
     public override Model Wall(float length, float height) =>
         new Model()
-            .Box(length, height, WALL, Paint.Fade(Deep, Palette.Teal))
+            .Box(length, height, WALL, Paint.Fade(Deep, Palette.Shallows))
             .Every(
                 1.1f,
                 length,
@@ -138,6 +138,20 @@ internal sealed class CoralGrotto : Look
                     .Dome(0.45f, Paint.Fade(Palette.Gold, Palette.Sun), Up(0.74f).Scaled(1.6f, 0.8f, 1), sides: 8),
                 At(0.6f, 0).Turned(-15)
             );
+
+    public override Model Ornament() =>
+        new Model().Repeat(
+            3,
+            (sponge, i) =>
+                sponge.Cylinder(
+                    0.12f,
+                    1 - 0.2f * i,
+                    Paint.Fade(Palette.Coral, Palette.Festive[i]),
+                    default(Place).Tilted(roll: 30 * ((i + 1) % 3 - 1)),
+                    topRadius: 0.24f,
+                    sides: 5
+                )
+        );
 
     private static Model Fish(Color color) =>
         new Model()

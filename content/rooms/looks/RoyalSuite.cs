@@ -7,7 +7,7 @@ namespace SeasideHotel.Content.Rooms;
 /// <summary>Marble, purple and gold, with a crowned four-poster and a fireplace.</summary>
 internal sealed class RoyalSuite : Look
 {
-    private static readonly Color Purple = Color.Hex(0x6B3FB5);
+    private static readonly Color Purple = Color.Hex(0x8250D6);
     private static readonly Color Crimson = Color.Hex(0xD02A4C);
     private static readonly Paint Gilt = Paint.Fade(Palette.Gold, Palette.Sun);
 
@@ -56,7 +56,16 @@ internal sealed class RoyalSuite : Look
 
     public override Model Hangings() =>
         new Model()
-            .Add(Picture(1.7f, 1.1f, Palette.Gold, Palette.Sky.Lighter(0.5f), new Model()), OnOuterWall(0.55f, 2.35f))
+            .Add(
+                Picture(
+                    1.7f,
+                    1.1f,
+                    Palette.Gold,
+                    Palette.Sky.Lighter(0.5f),
+                    new Model().Patch(Diamond(0.9f, 0.6f), Palette.White)
+                ),
+                OnOuterWall(0.55f, 2.35f)
+            )
             .Add(Picture(1.3f, 1.4f, Palette.Gold, Crimson, Motif()), OnOuterWall(-2.6f, 2.1f));
 
     public override Model Bedstead()
@@ -150,6 +159,12 @@ internal sealed class RoyalSuite : Look
                 At(-0.8f, 0).Turned(-70)
             )
             .Add(RoundTable(Palette.White, Palette.Gold).Add(Crown(), Up(0.89f).Scaled(0.6f)), At(0.9f, 0));
+
+    public override Model Ornament() =>
+        new Model()
+            .Lathe([(0.28f, 0), (0.14f, 0.25f), (0.42f, 0.6f)], Gilt, sides: 6)
+            .Dome(0.42f, Palette.Leaf, Up(0.58f), sides: 6)
+            .Around(3, new Model().Ball(0.2f, Crimson, At(0, 0.24f), sides: 4), Up(0.9f));
 
     private static Model Crown() =>
         new Model()

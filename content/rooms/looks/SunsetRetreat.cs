@@ -127,6 +127,15 @@ internal sealed class SunsetRetreat : Look
             .Cylinder(0.03f, 0.45f, Palette.DarkWood, At(-0.7f, 2.1f, 0), topRadius: 0.2f, sides: 4)
             .Add(Pouf(Accent), At(0.95f, 0));
 
+    public override Model Ornament() =>
+        new Model()
+            .Cylinder(0.26f, 0.5f, Accent, topRadius: 0.34f, sides: 6)
+            .Around(
+                5,
+                new Model().Leaf(0.65f, 0.45f, Paint.Fade(Sage, Palette.Lime), rise: 1.4f, droop: 0.8f, steps: 2),
+                Up(0.5f)
+            );
+
     private static Model Pouf(Color color) =>
         new Model().Cylinder(0.55f, 0.55f, Paint.Stripes(color, color.Lighter(0.25f)), round: 0.15f, sides: 8);
 
