@@ -34,6 +34,8 @@ internal static class Beach
             .Add(Flora.Palm(5.8f, seed: 5), On(13.6f, -11.5f).Turned(80))
             .Add(Flora.Palm(5.2f, seed: 8), On(-18.6f, -14).Turned(-120))
             .Add(Flora.Palm(6, seed: 9), On(-29.5f, -14.5f).Turned(200), On(31, -14).Turned(160))
+            .Add(Surfboard(Palette.Sun), On(-3.7f, -19.2f).Tilted(14, -6).Scaled(0.8f))
+            .Add(Furniture.SwimRing(Palette.Teal), On(-3.8f, -20.5f))
             .Add(Flotsam());
 
     /// <summary>Starfish and shells along the tide line, and grass along the dune.</summary>
@@ -69,7 +71,7 @@ internal static class Beach
     private static Model Towel(Color cloth) =>
         new Model()
             .Box(1.2f, 0.06f, 2.3f, cloth, Up(-0.01f))
-            .Add(new Model().Tile(1.2f, 0.2f, Palette.White), At(0, 0.07f, 0.75f), At(0, 0.07f, -0.75f));
+            .Add(new Model().Box(1.22f, 0.07f, 0.2f, Palette.White), At(0, 0.75f), At(0, -0.75f));
 
     private static Model Sunbeds(Color cloth) =>
         new Model()

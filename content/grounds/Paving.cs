@@ -7,7 +7,7 @@ internal static class Paving
 {
     private const float BORDER = 0.6f;
 
-    private static readonly Color Peach = Color.Hex(0xF6D2AC);
+    private static readonly Color Peach = Color.Hex(0xF8DAB8);
     private static readonly Color Brick = Color.Hex(0xEFA87E);
     private static readonly Color Aqua = Color.Hex(0x9ADFD8);
 
@@ -40,11 +40,11 @@ internal static class Paving
             {
                 var (from, to) = (i / count, (i + 1) / count);
                 var color =
-                    ring % 5 == 0 ? Aqua.Lighter(i % 2 * 0.3f)
-                    : ring % 5 is 1 or 4 ? Palette.Paving
-                    : Color.Lerp(Peach, Palette.Paving, random.Range(0, 0.6f));
+                    ring % 4 == 1 ? Aqua.Lighter(i % 2 * 0.3f)
+                    : ring % 2 == 0 ? Palette.Paving.Lighter(i % 2 * 0.3f)
+                    : Color.Lerp(Peach, Brick, i % 2 * 0.3f + random.Range(0, 0.15f));
                 Vector2[] stone = [Polar(inner, from), Polar(outer, from), Polar(outer, to), Polar(inner, to)];
-                model.Stone(stone, color, field, height: -0.004f * (ring + 1));
+                model.Stone(stone, color, field, height: -0.0005f * (ring + 1));
             }
         }
 
@@ -67,7 +67,7 @@ internal static class Paving
                 var center = new Vector2(column, row) * half;
                 var (across, along) = (Vector2.UnitX * half, Vector2.UnitY * half);
                 var color =
-                    column == 0 && row % 4 == 0 ? accent.Lighter(0.5f)
+                    column == 0 && row % 4 == 0 ? accent.Lighter(0.42f)
                     : (row & 1) == 0 ? Color.Lerp(Peach, Palette.Paving, random.Range(0.1f, 0.45f))
                     : Palette.Paving;
                 model.Stone([center - across, center + along, center + across, center - along], color, field);
@@ -107,7 +107,7 @@ internal static class Paving
             point =>
             {
                 var shade = Vector2.Dot(point - origin, diagonal) / diagonal.LengthSquared();
-                var worn = Color.Lerp(color, color * Peach, 0.28f * shade.Clamp01());
+                var worn = Color.Lerp(color, color * Peach, 0.22f * shade.Clamp01());
                 return model.Corner(new Vertex(point.AtHeight(height), Vector3.UnitY, worn));
             }
         );

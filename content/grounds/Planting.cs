@@ -71,9 +71,11 @@ internal static class Planting
     private static void AddHedges(Model model, Random random)
     {
         const float PIECE = 3;
+        const float BEHIND_ROOMS = SitePlan.PROMENADE_EDGE + SitePlan.ROOM_WIDTH + 0.8f;
         foreach (var (stretch, area) in Stretch.All.Select(stretch => (stretch, stretch.Area)))
         {
-            foreach (var x in (float[])[area.West - 0.8f, area.East + 0.8f])
+            // The pool and the spa reach further out, and have hedges of their own.
+            foreach (var x in ((float[])[-BEHIND_ROOMS, BEHIND_ROOMS]).Where(x => x < area.West || x > area.East))
             {
                 for (var z = area.South + PIECE / 2; z < area.North - 1; z += PIECE + 1.1f)
                 {

@@ -9,6 +9,10 @@ internal static class Promenade
     private const float BED_HEIGHT = 0.35f;
     private const float KERB = 0.28f;
     private const float LAMP_SETBACK = 0.55f;
+    private const float POLE_HEIGHT = 4.2f;
+
+    /// <summary>Any taller, and a lamp would cover the tips in the room behind it.</summary>
+    private const float LAMP_SCALE = 0.6f;
 
     public static Model Planting(Stretch stretch)
     {
@@ -19,24 +23,23 @@ internal static class Promenade
             var side = MathF.Sign(gap.Center.X);
             var mouth = At(side * SitePlan.PROMENADE_EDGE, gap.Center.Z).Scaled(side, 1, 1);
             model.Add(Bed(gap.Width, gap.Depth, stretch.Blossoms, random), mouth);
+            if (gap.South > stretch.South)
+                model.Add(new Model().Add(Furniture.Lamp(), At(LAMP_SETBACK, BED_HEIGHT, 0).Scaled(LAMP_SCALE)), mouth);
         }
 
-        // Each stretch is entered under bunting, between the lamps of its first two beds.
-        var lamp = new Vector3(SitePlan.PROMENADE_EDGE + LAMP_SETBACK, BED_HEIGHT, stretch.South + 1);
-        var hook = lamp + Vector3.UnitY * (Furniture.LAMP_HEIGHT + 0.3f);
-        return model.Pair(Furniture.Lamp(), lamp).Add(Furniture.Bunting(hook with { X = -hook.X }, hook));
+        // Each stretch is entered under bunting.
+        var foot = new Vector3(SitePlan.PROMENADE_EDGE + 0.12f, 0, stretch.South + 0.2f);
+        var hook = foot with { Y = POLE_HEIGHT };
+        return model
+            .Pair(new Model().Rod(foot, hook, 0.08f, Palette.White).Ball(0.18f, stretch.Accent, hook, sides: 6))
+            .Add(Furniture.Bunting(hook with { X = -hook.X }, hook));
     }
 
     private static Model Bed(float length, float depth, Color[] blossoms, Random random)
     {
         var bed = new Model()
             .Box(length, BED_HEIGHT + 0.2f, depth - 0.1f, Palette.White, At(length / 2, -0.2f, 0), round: 0.08f)
-            .Tile(
-                length - 2 * KERB,
-                depth - 0.1f - 2 * KERB,
-                Palette.Leaf.Darker(0.1f),
-                At(length / 2, BED_HEIGHT + 0.02f, 0)
-            );
+            .Box(length - 2 * KERB, 0.03f, depth - 0.1f - 2 * KERB, Palette.Leaf, At(length / 2, BED_HEIGHT, 0));
         var count = (int)(length / 1.1f);
         for (var i = 0; i < count; i++)
         {

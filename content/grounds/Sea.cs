@@ -27,7 +27,9 @@ internal static class Sea
     private static readonly Mesh Reefs = new Model()
         .Add(Skerry(1), Afloat(-19.5f, -26.5f))
         .Add(Skerry(2), Afloat(27, -26).Scaled(1.3f))
-        .Add(Skerry(3), Afloat(-34, -31).Scaled(1.6f))
+        .Add(Skerry(3), Afloat(-15.5f, -51))
+        .Add(Skerry(5), Afloat(20, -47).Scaled(1.4f))
+        .Add(Islet(), Afloat(-32, -40))
         .Add(Skerry(4), Afloat(39, -35).Scaled(1.2f));
 
     private static readonly Mesh Buoy = new Model()
@@ -53,8 +55,8 @@ internal static class Sea
     public static void AddTo(SceneObject parent)
     {
         parent.Scenery("Sea", Surface, material: Material.Water);
-        parent.Scenery("Reefs", Reefs);
-        foreach (var at in (Place[])[Afloat(-6.5f, -28.2f), Afloat(7, -27.8f), Afloat(-24, -37), Afloat(25, -40)])
+        parent.Scenery("Reefs", Reefs, material: Material.Foliage);
+        foreach (var at in (Place[])[Afloat(-6.5f, -28.2f), Afloat(7, -27.8f), Afloat(-21.5f, -35), Afloat(25, -40)])
             parent
                 .Part("Buoy", Buoy, at.Turned(40 * at.Position.X))
                 .With(new ClipPlayer(Bobbing) { PlaysOnEnable = true });
@@ -69,12 +71,25 @@ internal static class Sea
     }
 
     /// <summary>A few rocks with foam round their feet.</summary>
-    public static Model Skerry(int seed) =>
+    private static Model Skerry(int seed) =>
         new Model()
             .Patch(Outlines.Blob(1.75f, seed), Palette.White.Darker(0.03f), At(0.3f, 0.03f, -0.15f))
             .Add(Rocks.Boulder(1.25f, seed))
             .Add(Rocks.Boulder(0.7f, seed + 10), At(1.1f, -0.6f))
             .Add(Rocks.Boulder(0.45f, seed + 20), At(-0.5f, -1.1f));
+
+    /// <summary>A sandbank with a palm, which the yacht passes in a new game's first picture.</summary>
+    private static Model Islet()
+    {
+        var shore = Outlines.Blob(3, seed: 4, sides: 24);
+        return new Model()
+            .Band(shore.Grown(-0.1f), shore.Grown(0.4f), Palette.White.Darker(0.03f), Up(0.03f))
+            .Slab(shore, 0.45f, Paint.Fade(Palette.Straw, Palette.Sand), Up(-0.1f), round: 0.45f)
+            .Add(Flora.Palm(4.2f, seed: 2), At(-0.4f, 0.3f, 0.3f).Turned(70).Scaled(0.85f))
+            .Add(Flora.Fern(1.1f), At(-1.3f, 0.35f, -0.5f))
+            .Add(Flora.Flowers(Palette.Coral), At(0.3f, 0.35f, -0.7f))
+            .Add(Rocks.Boulder(0.8f, seed: 6), At(1.5f, 0.3f, 0.9f));
+    }
 
     private static Place Afloat(float x, float z) => At(x, SitePlan.SEA_LEVEL, z);
 

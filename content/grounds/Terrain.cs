@@ -12,8 +12,8 @@ internal static class Terrain
 
     private static readonly Color WetSand = Color.Hex(0xE0B578);
     private static readonly Color SunnyGrass = Color.Hex(0xA9DC5A);
-    private static readonly Color LushGrass = Color.Hex(0x5DC257);
-    private static readonly Color JungleFloor = Color.Hex(0x2F9A55);
+    private static readonly Color LushGrass = Color.Hex(0x6BCA5A);
+    private static readonly Color JungleFloor = Color.Hex(0x3AA85A);
 
     /// <summary>Where sand, lawn and sea are all cut from west to east: finely near the hotel, coarsely beyond.</summary>
     public static readonly float[] Columns =

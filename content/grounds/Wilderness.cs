@@ -8,10 +8,10 @@ internal static class Wilderness
 {
     private const float GROUND = 0.04f;
 
-    private static readonly Color Scrub = Color.Hex(0x5E9A52);
-    private static readonly Color Earth = Color.Hex(0xA99562);
+    private static readonly Color Scrub = Color.Hex(0x6DAA58);
+    private static readonly Color Earth = Color.Hex(0xC4AA70);
     private static readonly Color DryGrass = Color.Hex(0xB9B85C);
-    private static readonly Color Thorn = Color.Hex(0x3F8F5F);
+    private static readonly Color Thorn = Color.Hex(0x47A068);
 
     public static Model Over(Plot area)
     {
@@ -25,13 +25,13 @@ internal static class Wilderness
             Thicket(Thorn),
             Thicket(Scrub),
             Rocks.Boulder(0.9f, seed: 3),
-            Log(),
+            Thicket(Thorn).Add(Log(), At(-1.2f, -0.6f)),
         ];
         Model[] trees = [Flora.Tree(Thorn), Flora.FarPalm(5), Flora.Tree(Scrub)];
 
         var wild = Ground(area);
         var inside = new Plot(area.West + 1, area.South + 2, area.East - 1, area.North - 1.5f);
-        foreach (var point in Planting.Scatter(inside, spacing: 2.3f, random))
+        foreach (var point in Planting.Scatter(inside, spacing: 2.5f, random))
         {
             var isTree = point.Y > area.South + 4 && MathF.Abs(point.X) > 3 && random.Next(8) == 0;
             var at = At(point, GROUND).Turned(random.Range(0, 360)).Scaled(random.Range(0.8f, 1.15f));
@@ -99,7 +99,7 @@ internal static class Wilderness
             .Torus(0.45f, 0.24f, Palette.Steel, Up(1.2f).Tilted(90), sides: 12)
             .Box(1.5f, 1.2f, 0.45f, Paint.Fade(Palette.Gold, Palette.Sun), round: 0.2f)
             .Disc(0.18f, Palette.Ink, At(0, 0.72f, -0.25f).Tilted(-90), sides: 8)
-            .Tile(0.15f, 0.4f, Palette.Ink, At(0, 0.48f, -0.25f).Tilted(-90));
+            .Box(0.15f, 0.4f, 0.04f, Palette.Ink, At(0, 0.28f, -0.24f));
         return new Model()
             .Add(board, Up(0.4f), Up(1.2f).Turned(180))
             .Pair(post, At(SitePlan.PROMENADE_EDGE - 0.1f, 0))

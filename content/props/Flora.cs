@@ -77,14 +77,26 @@ public static class Flora
         return new Model().Add(bush, Up(0).Turned(random.Range(0, 360)).Scaled(radius));
     }
 
-    /// <summary>A clipped hedge that runs along x.</summary>
-    public static Model Hedge(float length, float height = 0.9f, float depth = 0.9f) =>
-        new Model().Box(length, height, depth, Paint.Fade(Palette.DeepLeaf, Palette.Leaf.Lighter(0.08f)), round: 0.25f);
+    /// <summary>A hedge that runs along x.</summary>
+    public static Model Hedge(float length, float height = 0.9f, float depth = 0.9f)
+    {
+        var count = Math.Max(1, (int)MathF.Round(length / 1.1f));
+        var pitch = length / count;
+        return new Model().Repeat(
+            count,
+            (hedge, i) =>
+                hedge.Add(
+                    Mound(Color.Lerp(Palette.Leaf, Palette.Lime, i % 3 * 0.22f), sides: 6),
+                    At(pitch * (i + 0.5f) - length / 2, 0)
+                        .Scaled(0.8f * pitch, height * (0.78f + i % 2 * 0.08f), 0.6f * depth)
+                )
+        );
+    }
 
     /// <summary>A rosette of broad leaves.</summary>
     public static Model Fern(float size = 1.2f, Color? tips = null)
     {
-        var paint = Paint.Fade(Palette.DeepLeaf, tips ?? Palette.Lime);
+        var paint = Paint.Fade(Palette.Leaf.Darker(0.1f), tips ?? Palette.Lime);
         return new Model()
             .Around(5, new Model().Leaf(size, 0.55f * size, paint, rise: 1.3f, droop: 1))
             .Around(3, new Model().Leaf(0.55f * size, 0.4f * size, paint, rise: 2.2f, steps: 2), Up(0).Turned(30))
@@ -96,7 +108,7 @@ public static class Flora
     {
         var random = new Random(seed);
         return new Model()
-            .Dome(0.55f, Paint.Fade(Palette.DeepLeaf, Palette.Leaf), Up(0).Scaled(1, 0.6f, 1), sides: 5)
+            .Dome(0.55f, Paint.Fade(Palette.Leaf, Palette.Lime), Up(0).Scaled(1, 0.6f, 1), sides: 5)
             .Repeat(
                 3,
                 (clump, i) =>
@@ -147,7 +159,7 @@ public static class Flora
     public static Model Mound(Color leaves, int sides) =>
         new Model().Lathe(
             [(0.85f, 0), (1, 0.45f), (0.68f, 1.03f), (0, 1.28f)],
-            Paint.Fade(leaves * Color.Hex(0x70A8C0), leaves.Lighter(0.08f)),
+            Paint.Fade(leaves * Color.Hex(0x88BCC8), leaves.Lighter(0.08f)),
             sides: sides,
             isSmooth: true
         );

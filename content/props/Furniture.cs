@@ -28,7 +28,7 @@ public static class Furniture
             .Box(1.45f, 0.14f, 3.1f, Palette.White, Up(0.27f))
             .Add(new Model().Box(1.3f, 0.28f, 0.18f, Palette.Wood), At(0, 1.2f), At(0, -1.2f))
             .Box(1.3f, 0.2f, 1.6f, cushion, At(0, LOUNGER_HEIGHT - 0.2f, 0.75f), round: 0.08f)
-            .Add(new Model().Tile(1.14f, 0.2f, Palette.White), At(0, LOUNGER_HEIGHT + 0.02f, 1.15f))
+            .Add(new Model().Box(1.14f, 0.02f, 0.2f, Palette.White), At(0, LOUNGER_HEIGHT, 1.15f))
             .Add(back, Up(LOUNGER_HEIGHT).Tilted(pitch: 30));
     }
 

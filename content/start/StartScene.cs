@@ -37,7 +37,9 @@ internal static class StartScene
                     WidestView = 56,
                     Near = 10,
                     Far = 140,
-                    Background = Palette.Sea,
+
+                    // Only a very tall window looks as far as this, and then over jungle.
+                    Background = Palette.Leaf,
                 }
             );
         return rig.Add(new CameraManager(cameraSpeed: 7));

@@ -4,11 +4,11 @@ namespace SeasideHotel.Engine.Graphics;
 public sealed record Daylight
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 Direction { get; init; } = Vector3.Normalize(new Vector3(0.5f, -1, 0.42f));
+    public Vector3 Direction { get; init; } = Vector3.Normalize(new Vector3(0.48f, -1, 0.54f));
 
-    public Color Sun { get; init; } = new(0.44f, 0.38f, 0.24f);
-    public Color Sky { get; init; } = new(0.66f, 0.7f, 0.82f);
-    public Color Ground { get; init; } = new(0.62f, 0.55f, 0.52f);
+    public Color Sun { get; init; } = new(0.45f, 0.36f, 0.18f);
+    public Color Sky { get; init; } = new(0.66f, 0.72f, 0.88f);
+    public Color Ground { get; init; } = new(0.74f, 0.66f, 0.6f);
 }
 
 /// <summary>Everything in the world that is to be drawn, as plain data for a renderer to read once a frame.</summary>

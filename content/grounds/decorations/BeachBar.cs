@@ -8,11 +8,11 @@ internal static class BeachBar
     public static readonly Vector3 Site = new(-7.6f, Terrain.BEACH_LEVEL, -21.4f);
 
     private static readonly Mesh Bar = new Model()
-        .Cylinder(3, 0.4f, Paint.Fade(Palette.DarkWood, Palette.PaleWood), Up(-0.3f), sides: 16)
+        .Cylinder(3, 0.4f, Paint.Fade(Palette.Teal, Palette.White), Up(-0.3f), sides: 16)
         .Lathe([(1.75f, 0), (1.75f, 1.1f)], Paint.Stripes(Palette.Teal, Palette.White), sides: 24)
-        .Lathe([(2, 1.1f), (2, 1.26f), (1.25f, 1.26f), (1.25f, 0.1f)], Palette.Wood, sides: 16)
+        .Lathe([(2, 1.1f), (2, 1.26f), (1.25f, 1.26f), (1.25f, 0.1f)], Palette.Coral, sides: 16)
         .Cylinder(0.2f, 3.2f, Palette.DarkWood, At(0, 0.5f), sides: 6)
-        .Add(Thatch(), At(0, 2.9f, 0.5f))
+        .Add(Thatch(), At(0, 2.9f, 0.5f).Scaled(0.9f))
         .Repeat(5, (bar, i) => bar.Add(Seat(Palette.Festive[i]), Up(0.1f).Turned(108 + 36 * i)))
         .Pair(Torch(), At(2.9f, 0.9f));
 

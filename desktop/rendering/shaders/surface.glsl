@@ -121,8 +121,8 @@ vec3 water() {
   vec3 color = mix(shaded, sunlit.rgb, light) * (0.93 + 0.13 * swell.g);
   float shallow = 1.0 - saturate(shore * 0.07);
   float caustic = smoothstep(0.35, 0.9, net.r) * smoothstep(0.15, 0.8, swell.b);
-  color += vec3(0.3, 0.26, 0.16) * caustic * (0.3 + 0.6 * shallow) * (0.4 + 0.6 * light);
-  float glint = smoothstep(0.72, 0.77, net.r * swell.r) * light;
+  color += vec3(0.3, 0.26, 0.16) * caustic * (0.4 + 0.5 * shallow) * (0.4 + 0.6 * light);
+  float glint = smoothstep(0.55, 1.0, net.r * swell.r) * light;
 
   // A wave runs in, thinning to lace behind its crest, and the foam at the edge swells as it arrives.
   float wave = fract(shore * 0.36 + time * 0.2 + swell.g * 0.16 + net.r * 0.035);
@@ -130,7 +130,7 @@ vec3 water() {
   float surf = saturate(1.5 - shore * 0.3) * smoothstep(0.8, 0.87, crest * (0.95 + 0.6 * net.r));
   float reach = 0.22 + 0.5 * abs(fract(time * 0.2 + swell.g * 0.16 + 0.35) - 0.5) + 0.3 * net.r;
   float edge = smoothstep(0.0, 0.08, reach - shore);
-  float foam = max(max(edge, surf * 0.8), glint * 0.8);
+  float foam = max(max(edge, surf * 0.8), glint * 0.7);
   return mix(color, mix(vec3(0.76, 0.84, 0.95), vec3(1.0), light), foam);
 }
 #endif
