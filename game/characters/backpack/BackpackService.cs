@@ -51,13 +51,13 @@ public sealed class BackpackService : IBackpackService
         _upgradeService?.GetUpgradeLevel(UpgradeItemKey.PLAYER_BACKPACK_CAPACITY_LEVEL_ID) ?? 0;
 
     private BackPackConfigData Config =>
-        _backPackConfigData ?? throw new InvalidOperationException($"{VariableKey.BackPackConfigData} is missing.");
+        _backPackConfigData ?? throw new InvalidOperationException("The backpack is not set up.");
 
     public void Initialization(IVariableDatabase variableDatabase, IUpdateTask updateTask)
     {
-        _backPackConfigData = variableDatabase.GetDataObject<BackPackConfigData>(VariableKey.BackPackConfigData);
-        var entries = variableDatabase.GetDataObject<DataCollection>(VariableKey.CollectablesCollection)?.Collection;
-        foreach (var data in entries?.OfType<ICollectableData>() ?? [])
+        _backPackConfigData = variableDatabase.Require<BackPackConfigData>(VariableKey.BackPackConfigData);
+        var entries = variableDatabase.Require<DataCollection>(VariableKey.CollectablesCollection).Collection;
+        foreach (var data in entries.OfType<ICollectableData>())
             _collectables.TryAdd(data.Type, data);
 
         updateTask.RegisterUpdateTask(() =>

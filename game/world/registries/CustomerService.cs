@@ -10,7 +10,7 @@ public sealed class CustomerService(IPool pool) : ICustomerService
     public int AvailableCustomerCount => _customers.Count;
 
     public void Initialization(IVariableDatabase variableDatabase) =>
-        _customerCollection = variableDatabase.GetDataObject<TemplateCollection>(VariableKey.CustomersCollection);
+        _customerCollection = variableDatabase.Require<TemplateCollection>(VariableKey.CustomersCollection);
 
     public ICustomer CreateNewCustomer()
     {

@@ -6,7 +6,7 @@ public sealed class RandomizationService : IRandomizationService
     private RandomizationConfig? _config;
 
     public void Initialization(IVariableDatabase variableDatabase) =>
-        _config = variableDatabase.GetDataObject<RandomizationConfig>(RandomizationConfig.ASSET_NAME);
+        _config = variableDatabase.Require<RandomizationConfig>(RandomizationConfig.ASSET_NAME);
 
     public IPossible? GetCustomerRandomState()
     {
