@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Config;
+using SeasideHotel.Content.Level;
 using SeasideHotel.Content.Screens;
 using SeasideHotel.Content.Sound;
 using SeasideHotel.Content.Start;
@@ -16,7 +17,7 @@ public static class HotelContent
     public static Catalog Catalog() =>
         new Catalog()
             .WithScene(START_SCENE, StartScene.Build)
-            .WithScene(LevelManager.FIRST_LEVEL, Level.Level.Build)
+            .WithScene(LevelManager.FIRST_LEVEL, HotelLevel.Build)
             .WithAsset(PoolManagerConfig.RESOURCE_PATH, Pools.Config)
             .WithAsset(ResourceData.RESOURCES_PATH, Database.Contents)
             .WithAsset(AudioConfigData.RESOURCE_PATH, SoundDesk.AudioConfig)

@@ -221,10 +221,10 @@ public static class Particles
         {
             Material = Material.Glow,
             Colors = [Color.White.WithAlpha(0.8f)],
-            Rate = 26,
-            Area = new(1.8f, 0.04f, 1.8f),
-            Lifetime = (1, 1.6f),
-            Size = (0.7f, 1.5f),
+            Rate = 60,
+            Area = new(2.4f, 0.04f, 1.4f),
+            Lifetime = (0.7f, 1.4f),
+            Size = (0.4f, 1.1f),
             FadesOut = true,
             Growth = age => 0.4f + age,
         };

@@ -31,17 +31,18 @@ internal static class DeskModel
             .Add(Lantern(), At(-2.35f, TOP, 0));
     }
 
-    /// <summary>A round rug with a sun on it, on which the first guests wait.</summary>
-    public static Model Rug() =>
-        new Model().Add(
-            new Model()
-                .Ring(3.75f, 4, White, sides: 36)
-                .Ring(3.3f, 3.75f, Coral, sides: 36)
-                .Ring(3.15f, 3.3f, White, sides: 36)
-                .Disc(3.15f, Paint.Fade(Sky.Lighter(0.45f), Sky), sides: 36)
-                .Patch(Outlines.Star(2.7f, 1.7f, points: 12), Sun, Up(0.02f)),
-            At(0, 0.03f, -0.3f)
-        );
+    /// <summary>A carpet that sets the desk off from the paving, and reaches back under whoever serves at it.</summary>
+    public static Model Rug()
+    {
+        var edge = Outlines.RoundedRectangle(WIDTH + 1.4f, 5.8f, radius: 1.3f);
+        var (border, line, field) = (edge.Grown(-0.3f), edge.Grown(-0.48f), edge.Grown(-0.58f));
+        var carpet = new Model()
+            .Band(border, edge, Red.Darker(0.15f))
+            .Band(line, border, Coral)
+            .Band(field, line, Sun)
+            .Patch(field, Coral);
+        return new Model().Add(carpet, At(0, 0.04f, 1.25f));
+    }
 
     private static Model Slat(Color color) => new Model().Box(0.38f, TOP - 0.36f, 0.12f, color);
 

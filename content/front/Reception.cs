@@ -10,7 +10,7 @@ internal static class Reception
     private static readonly Vector3 BehindTheDesk = SitePlan.Desk + new Vector3(0, 0, 1.6f);
 
     /// <summary>From the desk. It bends, so that no guest hides the next and the player starts beside it.</summary>
-    private static readonly Place[] Queue = [At(0, -1.6f), At(0.9f, -3.2f), At(2.2f, -4.5f), At(3.5f, -5.9f)];
+    private static readonly Place[] Queue = [At(0, -1.9f), At(1.2f, -3.9f), At(2.6f, -5.7f), At(2.6f, -8.1f)];
 
     private static readonly Mesh DeskMesh = DeskModel.Counter();
     private static readonly Mesh RugMesh = DeskModel.Rug();
@@ -22,9 +22,9 @@ internal static class Reception
         desk.Scenery("Rug", RugMesh, castsShadow: false);
         desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH);
 
-        var checkIn = desk.Trigger(2.6f, 1.4f, BehindTheDesk - SitePlan.Desk);
-        checkIn.Zone(At(0, 0.5f), Palette.Teal, Icons.Bell, radius: 1.15f);
-        var ring = desk.ProgressRing(Icons.Bell, At(-1.9f, 3, 0));
+        var checkIn = desk.Trigger(2.6f, 2.2f, BehindTheDesk - SitePlan.Desk + Vector3.UnitZ * 0.3f);
+        checkIn.Zone(At(0, 0.7f), Palette.White, Icons.Bell, radius: 1.15f);
+        var ring = desk.ProgressRing(Icons.Bell, At(-2, 3.6f, 0.8f));
         return desk.Add(
             new ReservationQueueController
             {
@@ -34,14 +34,14 @@ internal static class Reception
                 OutputPoint = parent.Node("Exit", SitePlan.Departures.Center).Add(new TraceableItem()),
                 ProgressRoot = ring.Root,
                 ProgressImage = ring.Fill,
-                MoneyStore = MoneyPile.Add(desk, At(4.9f, 0.9f), isWide: true),
+                MoneyStore = MoneyPile.Add(desk, At(5.5f, 0.9f), isWide: true),
             }
         );
     }
 
     public static SceneObject AddCashier(SceneObject parent) =>
-        Stations.Cashier(parent, Ids.CASHIER, BehindTheDesk, pad: new(-5.2f, 0, -6.4f), Ids.DESK);
+        Stations.Cashier(parent, Ids.CASHIER, BehindTheDesk, pad: new(-5.6f, 0, -6), Ids.DESK);
 
     public static SceneObject AddJanitor(SceneObject parent) =>
-        Stations.Janitor(parent, Ids.BEACHFRONT_JANITOR, home: At(8.6f, -5.4f), pad: new(8, 0, -9.2f));
+        Stations.Janitor(parent, Ids.BEACHFRONT_JANITOR, home: At(9.2f, -5.4f), pad: new(6.4f, 0, -9.8f));
 }

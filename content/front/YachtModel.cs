@@ -51,19 +51,28 @@ internal static class YachtModel
         );
     }
 
-    /// <summary>Two wings of spray that spread backwards from the origin.</summary>
+    /// <summary>Two pairs of crests that spread backwards from the origin: the bow's, and the stern's.</summary>
     public static Model BowWave() =>
-        new Model().Pair(
-            new Model().Sheet(
-                2,
-                8,
-                (across, along) =>
-                {
-                    var behind = 1 - along;
-                    return new Vector3(MathF.Pow(behind, 0.65f) * (2.2f + 2.8f * across), 0, 0.9f - 14 * behind);
-                },
-                (across, along) => Color.White.WithAlpha(along * across * (across < 1 ? 1.9f : 0.5f))
-            )
+        new Model()
+            .Pair(Crest(length: 13, spread: 4.6f))
+            .Pair(Crest(length: 11, spread: 3), At(0.5f, 0.03f, STERN - BOW + 2));
+
+    /// <summary>Sharp and scalloped on its outer edge, and fading inwards and towards its tail.</summary>
+    private static Model Crest(float length, float spread) =>
+        new Model().Sheet(
+            2,
+            24,
+            (across, along) =>
+            {
+                var behind = 1 - along;
+                var scallop = 0.09f * across * MathF.Abs(MathF.Sin(6 * MathF.PI * behind));
+                return new Vector3(
+                    spread * MathF.Pow(behind, 0.55f) * (0.55f + 0.45f * across + scallop),
+                    0,
+                    1.1f - length * behind
+                );
+            },
+            (across, along) => Color.White.WithAlpha(MathF.Min(1, 1.6f * along) * across * across)
         );
 
     /// <summary>A point of the starboard side: along it from the stern, and up it from the waterline to the gunwale.</summary>

@@ -6,8 +6,9 @@ namespace SeasideHotel.Content.Markers;
 public static class MoneyPile
 {
     private const float SPACING = ItemModels.COIN_RADIUS * 2 + 0.04f;
-    private const float TRAY_HEIGHT = 0.08f;
+    private const float TRAY_HEIGHT = 0.1f;
 
+    private static readonly Color Felt = Palette.Navy.Lighter(0.12f);
     private static readonly Mesh SmallTray = Tray(columns: 2);
     private static readonly Mesh WideTray = Tray(columns: 3);
 
@@ -17,18 +18,22 @@ public static class MoneyPile
         var columns = isWide ? 3 : 2;
         var pile = parent.Node("MoneyPile", at);
         pile.Scenery("Tray", isWide ? WideTray : SmallTray, castsShadow: false);
-        var points = Enumerable
+        return pile.Add(
+            new MoneyStore { Points = [.. Columns(columns).Select(at => pile.Node("Column", at).Transform)] }
+        );
+    }
+
+    private static IEnumerable<Place> Columns(int columns) =>
+        Enumerable
             .Range(0, columns * 2)
             .Select(i => At((i % columns - (columns - 1) / 2f) * SPACING, TRAY_HEIGHT, (0.5f - i / columns) * SPACING));
-        return pile.Add(new MoneyStore { Points = [.. points.Select(point => pile.Node("Column", point).Transform)] });
-    }
 
     private static Mesh Tray(int columns)
     {
         var edge = Outlines.RoundedRectangle(columns * SPACING + 0.45f, 2 * SPACING + 0.45f, radius: 0.5f);
         return new Model()
-            .Slab(edge, TRAY_HEIGHT - 0.02f, Palette.Gold)
-            .Patch(edge.Grown(-0.14f), Palette.Teal.Darker(0.12f), Up(TRAY_HEIGHT))
-            .Patch(Outlines.Star(0.62f, 0.3f), Palette.Mint, Up(TRAY_HEIGHT + 0.02f));
+            .Slab(edge, TRAY_HEIGHT - 0.04f, Palette.Gold)
+            .Patch(edge.Grown(-0.14f), Felt, Up(TRAY_HEIGHT - 0.02f))
+            .Add(new Model().Ring(0.27f, 0.35f, Felt.Lighter(0.3f), sides: 12), Columns(columns));
     }
 }

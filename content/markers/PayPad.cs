@@ -50,11 +50,12 @@ public static class PayPad
     /// <summary>At the near edge, below the feet of whoever is paying.</summary>
     private static (Label Description, CostInfoObject Price) PriceTag(SceneObject offer)
     {
-        var tag = offer.Sign("PriceTag", At(0, THICKNESS, -SIZE / 2));
-        var row = tag.Panel("Price", Skin.Plate, Palette.White, Centred(0, -44, 224, 88), corner: 40).SceneObject;
+        var tag = offer.Sign("PriceTag", At(0, THICKNESS, -SIZE / 2 - 0.15f));
+        tag.Panel("Tag", Skin.Panel, Palette.Ink, Centred(0, -28, 236, 144), corner: 42);
+        var row = tag.Panel("Price", Skin.Plate, Palette.White, Centred(0, -56, 228, 84), corner: 40).SceneObject;
         var coin = row.Picture("Coin", Icons.Coin, Centred(-68, 4, 64, 64));
         var amount = row.Caption("", 66, Centred(32, 4, 130, 80), Palette.Ink);
-        return (tag.Caption("", 50, Centred(0, 24, 250, 64)), row.Add(new CostInfoObject(amount, coin)));
+        return (tag.Caption("", 48, Centred(0, 14, 212, 60), Palette.White), row.Add(new CostInfoObject(amount, coin)));
     }
 
     private static Mesh Slab(Color face, Color rim)

@@ -5,7 +5,7 @@ using static SeasideHotel.Content.Screens.Widgets;
 namespace SeasideHotel.Content.Markers;
 
 /// <summary>The signs in the world that say where to stand, what is missing and how far a job has got.</summary>
-public static class Markers
+public static class Signs
 {
     /// <summary>The camera's pitch: a sign that leans back by this much is seen squarely.</summary>
     private const float SIGN_PITCH = 50;

@@ -8,7 +8,7 @@ using SeasideHotel.Content.Services;
 namespace SeasideHotel.Content.Level;
 
 /// <summary>The hotel's scene: what stands in it, and in which order it is set up.</summary>
-internal static class Level
+internal static class HotelLevel
 {
     private const float AGENT_RADIUS = 0.45f;
     private const float PAD_BEFORE_BARRIER = 3;
@@ -20,6 +20,7 @@ internal static class Level
     {
         var level = new SceneObject(LevelManager.FIRST_LEVEL);
         level.AddChild(Landscape.Build());
+        Lounge.AddTo(level);
         var (desk, yacht) = (Reception.AddDesk(level), Yacht.Add(level));
         var crowd = level.Node("Crowd").With(new CrowdController([yacht], [desk]));
         level.Add(
