@@ -9,7 +9,7 @@ internal static class Waterfront
     private static readonly Plot Pier = SitePlan.Pier;
     private static readonly Plot Plaza = SitePlan.Plaza;
 
-    private static readonly Mesh Stones = Paving.Sunburst(Plaza, SitePlan.Desk.OnGround() - Vector2.UnitY * 0.3f);
+    private static readonly Mesh Stones = Paving.Sunburst(Plaza, SitePlan.Desk.OnGround() - Vector2.UnitY * 4.6f);
     private static readonly Mesh Fittings = new Model().Add(Jetty()).Add(SeaWall());
 
     public static void AddTo(SceneObject parent)
