@@ -46,7 +46,7 @@ internal static class Voyages
         new Clip(name, DURATION)
             .Move(BODY, course)
             .Turn(BODY, t => Vector3.UnitY * heading(t))
-            .Turn(HULL, t => new Vector3(-3, 0, -5) * pace(t))
+            .Turn(HULL, t => new Vector3(-1.5f, 0, -4) * pace(t))
             .Scale(BOW_WAVE, t => new Vector3(pace(t), 1, 0.4f + 0.6f * pace(t)));
 
     private static Vector3 Approach(float left) =>

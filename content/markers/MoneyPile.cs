@@ -8,7 +8,6 @@ public static class MoneyPile
     private const float SPACING = ItemModels.COIN_RADIUS * 2 + 0.04f;
     private const float TRAY_HEIGHT = 0.1f;
 
-    private static readonly Color Felt = Palette.Navy.Lighter(0.12f);
     private static readonly Mesh SmallTray = Tray(columns: 2);
     private static readonly Mesh WideTray = Tray(columns: 3);
 
@@ -33,7 +32,7 @@ public static class MoneyPile
         var edge = Outlines.RoundedRectangle(columns * SPACING + 0.45f, 2 * SPACING + 0.45f, radius: 0.5f);
         return new Model()
             .Slab(edge, TRAY_HEIGHT - 0.04f, Palette.Gold)
-            .Patch(edge.Grown(-0.14f), Felt, Up(TRAY_HEIGHT - 0.02f))
-            .Add(new Model().Ring(0.27f, 0.35f, Felt.Lighter(0.3f), sides: 12), Columns(columns));
+            .Patch(edge.Grown(-0.14f), Palette.Teal.Darker(0.12f), Up(TRAY_HEIGHT - 0.02f))
+            .Patch(Outlines.Star(0.62f, 0.3f), Palette.Mint, Up(TRAY_HEIGHT));
     }
 }
