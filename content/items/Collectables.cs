@@ -25,7 +25,7 @@ internal static class Collectables
     /// <summary>The coin that is seen to fly from the player to a pay-in point.</summary>
     public static Template Token { get; } =
         new(
-            "FackMoney",
+            ResourceGeneratorService.TOKEN_POOL_PREFIX + nameof(ECollectableItemType.Money),
             () =>
             {
                 var token = new SceneObject("Token");

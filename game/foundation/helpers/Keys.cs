@@ -10,6 +10,7 @@ public static class VariableKey
     public const string MASSAGE_ROOM_ID = "massage_room_itemList";
     public const string TOWEL_STORAGE_ID = "Towel_01";
     public const string MASSAGE_PACK_STORAGE_ID = "massage_pack_01";
+    public const string FIRST_YACHT_ID = "Yacht_01";
 
     public static string AppsFlyerDevKey => "AppsFlyerDevKey";
     public static string ResourceTransferRateKey => "ResourceTransferRate";

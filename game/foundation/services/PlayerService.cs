@@ -7,7 +7,6 @@ public sealed class PlayerService : IPlayerService
     private const float MOVE_SPEED_MULTI = 0.1f;
     private const int BASE_MOVE_SPEED_UPGRADE_PRICE = 50;
     private const int MAX_MOVE_SPEED_UPGRADE = 10;
-    private const string FIRST_YACHT_ID = "Yacht_01";
 
     private readonly Vector3 _playerStartPosition = new(0, 2, -15);
     private readonly IPool _pool;
@@ -60,7 +59,7 @@ public sealed class PlayerService : IPlayerService
         // A new game opens on the yacht as it sails in.
         var hasBegun = _upgradeService.GetActivatedValue(MissionConst.YACHT_01_FOLLOW) is not null;
         _cameraService.ChangeCameraTarget(
-            hasBegun ? Character : _hotelService.GetTraceableItem(FIRST_YACHT_ID),
+            hasBegun ? Character : _hotelService.GetTraceableItem(VariableKey.FIRST_YACHT_ID),
             immediate: true
         );
         IsPlayerAlive = true;

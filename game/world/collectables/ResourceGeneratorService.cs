@@ -3,7 +3,9 @@ namespace SeasideHotel.Game.World;
 /// <summary>Takes collectables from their pools, keeps track of the live ones, and puts them back.</summary>
 public sealed class ResourceGeneratorService(IPool pool) : IResourceGeneratorService
 {
-    private const string TOKEN_POOL_PREFIX = "Fack";
+    /// <summary>Goes before a resource's id in the name of its payment token's pool.</summary>
+    public const string TOKEN_POOL_PREFIX = "Fack";
+
     private const float TOKEN_JUMP_POWER = 3;
     private const float TOKEN_JUMP_DURATION = 0.5f;
 

@@ -21,6 +21,7 @@ public abstract class BaseConsumItemList : ServiceComponent
     /// <summary>The stacking points: one for each towel slot, or one row of the pack table.</summary>
     public required Transform[] PlaceHolders { get; init; }
 
+    public bool IsEmpty => Slots.TrueForAll(static slot => slot.ItemCount == 0);
     public bool HaveAnyFreePlace => GetFreePlaceIndex >= 0;
 
     /// <summary>The first slot that would take a delivery, or -1.</summary>
@@ -118,7 +119,7 @@ public abstract class BaseConsumItemList : ServiceComponent
         if (_isFirstTime)
             _isFirstTime = false;
         else
-            Event.BroadcastEvent(EEventType.OnConsumableItemRequired, QueuePackNeedBadge.IsActive, TargetType);
+            Event.BroadcastEvent(EEventType.OnConsumableItemRequired, IsEmpty, TargetType);
     }
 
     protected abstract bool CanTakeDelivery(ConsumableItemData slot);
@@ -146,6 +147,6 @@ public abstract class BaseConsumItemList : ServiceComponent
         for (var index = 0; index < MassagePackNeedBadges.Length; index++)
             MassagePackNeedBadges[index].SetActive(index < Slots.Count && Slots[index].ItemCount == 0);
 
-        QueuePackNeedBadge.SetActive(Slots.TrueForAll(static slot => slot.ItemCount == 0));
+        QueuePackNeedBadge.SetActive(IsEmpty);
     }
 }

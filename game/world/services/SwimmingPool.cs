@@ -65,7 +65,7 @@ public sealed class SwimmingPool : BaseServiceRoom<ConsumItemList>
     }
 
     protected override void CheckHUDRequirements() =>
-        Event.BroadcastEvent(EEventType.OnConsumableItemRequired, true, ECollectableItemType.Towel);
+        Event.BroadcastEvent(EEventType.OnConsumableItemRequired, ConsumItemList.IsEmpty, ECollectableItemType.Towel);
 
     private void OpenUpToLevel(UsableItem[] spots)
     {

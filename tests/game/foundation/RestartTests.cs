@@ -56,6 +56,24 @@ public sealed class RestartTests
         Assert.Equal(2, Points(hotel));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pool_asks_for_towels_at_the_start_only_when_it_has_none(bool isStocked)
+    {
+        using var hotel = Hotel.Start(
+            bought: [(Ids.LAGOON, 1), (Ids.POOL, 1)],
+            stage: hotel =>
+            {
+                if (isStocked)
+                    hotel.Save(Ids.POOL + IdSuffix.REFILL, 1);
+            }
+        );
+
+        var hints = hotel.Runtime.Scenes.All<HUDRequirementsSection>().Single();
+        Assert.Equal(!isStocked, hints.TowelItemObject.IsActive);
+    }
+
     private static int Points(Hotel hotel) => hotel.Service<IProgressService>().TotalProgress;
 
     private static void End(Hotel hotel, EEnding ending)
