@@ -171,6 +171,10 @@ public sealed class LostFileSweep
 
         Assert.All(hotel.Box.Log.TakeErrors(), error => Assert.Contains(file, error));
         robot.PlayUntil(() => GameLevel() > reached);
+
+        // Rooms that are built anew still remember skins which their first level does not have, and say so.
+        if (file == UpgradeDataModel.FILE_NAME)
+            Assert.All(hotel.Box.Log.TakeErrors(), error => Assert.StartsWith("Room skin with RoomId", error));
     }
 }
 

@@ -124,14 +124,14 @@ public sealed class Hotel : IDisposable
     private void Boot()
     {
         Runtime.Scenes.Load(HotelContent.START_SCENE);
-        Box.WaitFor(() => HasPlayer || Box.Log.Messages(ELogLevel.Error).Length > 0 && HasFailed);
+        Box.WaitFor(() => HasPlayer || HasFailed);
         Assert.True(HasPlayer, $"The game did not start.\n{Box.Log}");
     }
 
     private bool HasPlayer => MainManager.ServiceProvider?.Require<IPlayerService>().IsPlayerSpawned ?? false;
 
-    // A damaged save is an error in the log, but no exception, and the game goes on starting.
-    private bool HasFailed => Box.Log.Messages(ELogLevel.Error).Any(error => error.Contains("   at "));
+    // A damaged save is an error in the log, but the game goes on starting.
+    private bool HasFailed => Box.Log.Messages(ELogLevel.Error).Any(error => !error.Contains(".bin"));
 
     private void SaveLevel(string id, int level)
     {
