@@ -6,7 +6,7 @@ namespace SeasideHotel.Content.Campaign;
 internal static class Goals
 {
     // High enough to clear the head of whoever stands under the arrow.
-    private const float ARROW_HEIGHT = 3.2f;
+    private const float ARROW_HEIGHT = 2.8f;
 
     public static BaseMission WatchTheYachtArrive() =>
         new StartMission { Name = "arrival", MissionDataItems = [new(Ids.YACHT)] };

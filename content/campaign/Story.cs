@@ -32,6 +32,8 @@ public static class Story
             CheckIn("first_guest", guests: 1),
             TakeTheMoney("first_bill")
                 .Then(
+                    // The first coin ends the mission, so the player is given a moment to gather the rest.
+                    new SetCameraFollowerToItemGameAction(DESK) { Delay = 1.2f },
                     new LockInputGameAction(),
                     new SkipButtonActivateAction(true),
                     FollowAGuest(from: ECustomerState.MoveToRoom, until: ECustomerState.Sleep),

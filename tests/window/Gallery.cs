@@ -82,7 +82,7 @@ public sealed class Gallery : IDisposable
             );
             foreach (var room in bedRooms.DistinctBy(room => _hotel.Service<IRoomService>().GetRoomSkinID(room.Id)))
                 Take(
-                    $"{name}-{_hotel.Service<IRoomService>().GetRoomSkinID(room.Id)}",
+                    $"{name}-{_hotel.Service<IRoomService>().GetRoomSkinID(room.Id)?.Replace(' ', '-')}",
                     () => true,
                     at: () => room.Position,
                     yaw: room.RoomSide == ERoomSide.Left ? -40 : 40
