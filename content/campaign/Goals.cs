@@ -5,8 +5,8 @@ namespace SeasideHotel.Content.Campaign;
 /// <summary>The words that the <see cref="Story"/> is written in: what a mission asks for, and what comes with it.</summary>
 internal static class Goals
 {
-    // High enough to clear the head of whoever stands under the arrow.
-    private const float ARROW_HEIGHT = 2.8f;
+    // The arrow hovers above this, and so clears the head of whoever stands under it.
+    private const float ARROW_HEIGHT = 0.6f;
 
     public static BaseMission WatchTheYachtArrive() =>
         new StartMission { Name = "arrival", MissionDataItems = [new(Ids.YACHT)] };

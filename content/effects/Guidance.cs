@@ -3,24 +3,22 @@ namespace SeasideHotel.Content.Effects;
 /// <summary>The arrow and the line that show the player where to go.</summary>
 public static class Guidance
 {
+    // Clear of the badge of a dirty spot, on whose middle the arrow is placed.
+    private const float HOVER = 2.1f;
     private const int CHEVRON_PIXELS = 64;
 
     private static readonly Color Rim = Color.Hex(0xC8500F);
 
-    private static readonly Mesh ArrowMesh = new Model().Lathe(
-        [(0, 0), (0.85f, 1.05f), (0.8f, 1.2f), (0.36f, 1.2f), (0.36f, 2.1f), (0.28f, 2.2f), (0, 2.2f)],
-        Paint.Fade(Palette.Orange, Palette.Sun),
-        sides: 14
-    );
+    private static readonly Mesh ArrowMesh = OutlinedArrow();
 
     private static readonly Clip Bounce = new Clip("Bounce", 0.8f, loops: true)
         .Move("Tip", t => Vector3.UnitY * 0.7f * MathF.Sin(MathF.PI * t))
         .Scale(
             "Tip",
-            (0, new Vector3(1.15f, 0.85f, 1.15f)),
+            (0, new Vector3(1.12f, 1, 0.88f)),
             (0.15f, Vector3.One),
             (0.7f, Vector3.One),
-            (0.8f, new Vector3(1.15f, 0.85f, 1.15f))
+            (0.8f, new Vector3(1.12f, 1, 0.88f))
         );
 
     private static readonly Material Chevrons = Material.Glow with
@@ -28,7 +26,7 @@ public static class Guidance
         Texture = new PaintedTexture(CHEVRON_PIXELS, CHEVRON_PIXELS, PaintChevron),
     };
 
-    /// <summary>Hangs with its tip on its position.</summary>
+    /// <summary>Hovers above its position.</summary>
     public static Template Arrow { get; } =
         new(
             PoolKey.TutorialArrow,
@@ -36,8 +34,8 @@ public static class Guidance
             {
                 var arrow = new SceneObject("Arrow").With(new ClipPlayer(Bounce) { PlaysOnEnable = true });
 
-                // Leaning away from the camera, it shows its side rather than its top.
-                arrow.Part("Tip", ArrowMesh, default(Place).Tilted(pitch: 28), castsShadow: false);
+                // It lies flat, and is raised until it faces the camera.
+                arrow.Part("Tip", ArrowMesh, Up(HOVER).Tilted(pitch: -40), Material.Unlit, castsShadow: false);
                 return arrow;
             }
         );
@@ -57,6 +55,36 @@ public static class Guidance
                 );
             }
         );
+
+    /// <summary>Drawn like the interface, so that it stands out on sand and paving alike.</summary>
+    private static Model OutlinedArrow()
+    {
+        const float LENGTH = 1.9f;
+        var outline = Outlines.Polygon(
+            (0, 0),
+            (0.06f, 0.02f),
+            (0.85f, 0.9f),
+            (0.82f, 0.98f),
+            (0.36f, 0.98f),
+            (0.36f, 1.82f),
+            (0.28f, LENGTH),
+            (-0.28f, LENGTH),
+            (-0.36f, 1.82f),
+            (-0.36f, 0.98f),
+            (-0.82f, 0.98f),
+            (-0.85f, 0.9f),
+            (-0.06f, 0.02f)
+        );
+        var face = new Model()
+            .Patch(outline, Palette.Sun)
+            .Change(corner =>
+                corner with
+                {
+                    Color = Color.Lerp(Palette.Orange, Palette.Sun.Lighter(0.3f), corner.Position.Z / LENGTH),
+                }
+            );
+        return new Model().Patch(outline.Grown(0.17f), Palette.Ink).Add(face, Up(0.04f));
+    }
 
     private static uint[] PaintChevron() =>
         [

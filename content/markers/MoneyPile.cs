@@ -33,6 +33,22 @@ public static class MoneyPile
         return new Model()
             .Slab(edge, TRAY_HEIGHT - 0.04f, Palette.Gold)
             .Patch(edge.Grown(-0.14f), Palette.Teal.Darker(0.12f), Up(TRAY_HEIGHT - 0.02f))
-            .Patch(Outlines.Star(0.62f, 0.3f), Palette.Mint, Up(TRAY_HEIGHT));
+            .Ring(0.62f, 0.72f, Palette.Mint, Up(TRAY_HEIGHT), sides: 16)
+            .Around(2, HalfMoneySign(), Up(TRAY_HEIGHT));
     }
+
+    private static Model HalfMoneySign() =>
+        new Model()
+            .Tile(0.1f, 0.14f, Palette.Mint, At(0, 0.45f))
+            .Sheet(
+                columns: 7,
+                rows: 1,
+                (along, across) =>
+                {
+                    var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(270, 35, along)));
+                    var radius = float.Lerp(0.1f, 0.24f, across);
+                    return new Vector3(1.2f * radius * cos, 0, 0.17f + radius * sin);
+                },
+                (_, _) => Palette.Mint
+            );
 }

@@ -38,9 +38,16 @@ public static class Icons
             .Piece(Circle(0, 1, 43), Sun, lip: 6)
             .Fill(Circle(0, 3, 31), Orange.Darker(0.1f))
             .Fill(Circle(0, 3, 31) & Circle(0, 0, 31), Gold)
-            .Fill(Shape.Star(18, 9).Grown(3).Moved(0, -1.5f), Orange.Darker(0.1f))
-            .Fill(Shape.Star(18, 9).Grown(3).Moved(0, 1.5f), Sun.Lighter(0.55f))
+            .Fill(MoneySign().Moved(0, -1.5f), Orange.Darker(0.1f))
+            .Fill(MoneySign().Moved(0, 1.5f), Sun.Lighter(0.7f))
             .Shine(Line(4, Arc(0, 2, 36.5f, 36.5f, 110, 150)));
+
+    // Not a star, which is what the player's level is counted in.
+    private static Shape MoneySign() =>
+        Line(7, Arc(0, 8, 10, 8, 35, 270))
+        | Line(7, Arc(0, -8, 10, 8, -145, 90))
+        | Line(5, (0, 17), (0, 23))
+        | Line(5, (0, -17), (0, -23));
 
     private static Painting DrawStar(Painting sheet) =>
         sheet
