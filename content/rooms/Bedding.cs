@@ -28,7 +28,7 @@ internal static class Bedding
             (u, v) =>
                 new Vector3(
                     (u - 0.5f) * 2.45f,
-                    0.1f + 0.72f * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * u)), 0.7f) * MathF.Min(1, v * 4),
+                    0.1f + 0.95f * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * u)), 0.7f) * MathF.Min(1, v * 4),
                     float.Lerp(-1.62f, -0.05f, v)
                 ),
             (_, v) => v > 0.9f ? Palette.White : look.Duvet,
