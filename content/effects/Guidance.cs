@@ -7,8 +7,6 @@ public static class Guidance
     private const float HOVER = 2.1f;
     private const int CHEVRON_PIXELS = 64;
 
-    private static readonly Color Rim = Color.Hex(0xC8500F);
-
     private static readonly Mesh ArrowMesh = OutlinedArrow();
 
     private static readonly Clip Bounce = new Clip("Bounce", 0.8f, loops: true)
@@ -101,7 +99,7 @@ public static class Guidance
                     var along = (Vector2.Dot(point - tip, stroke) / stroke.LengthSquared()).Clamp01();
                     var distance = Vector2.Distance(point, tip + stroke * along);
                     return Color
-                        .Lerp(Palette.Sun, Rim, (distance - 7).Clamp01())
+                        .Lerp(Palette.Sun, Palette.Ink, (distance - 8).Clamp01())
                         .WithAlpha((11.5f - distance).Clamp01())
                         .Pack();
                 }),
