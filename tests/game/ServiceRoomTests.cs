@@ -15,7 +15,7 @@ public sealed class ServiceRoomTests
     [Fact]
     public void A_towel_fills_an_open_shelf_and_the_third_shelf_takes_none_until_the_pool_is_improved()
     {
-        using var hotel = Hotel.Start(money: 1000, offered: Ids.POOL, bought: Lagoon);
+        using var hotel = Hotel.Start(money: 10_000, offered: Ids.POOL, bought: Lagoon);
         var stock = One<SwimmingPool>(hotel).ConsumItemList;
         Fetch(hotel, Ids.TOWEL_STORE);
         Assert.Equal(4, Carried(hotel, TOWEL));

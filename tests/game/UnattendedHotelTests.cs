@@ -56,7 +56,7 @@ public sealed class UnattendedHotelTests
     public void Workers_come_back_at_their_levels()
     {
         using var hotel = Hotel.Start(
-            money: 1000,
+            money: 10_000,
             offered: Ids.TOWEL_PORTER,
             bought: [(Ids.LAGOON, 1), (Ids.POOL, 1), (Ids.TOWEL_PORTER, 1), (Ids.LAGOON_JANITOR, 3)]
         );

@@ -7,7 +7,7 @@ internal static class PoolFurniture
 {
     public const float CUBICLE_SIZE = 2;
     public const float TRAY_HEIGHT = 0.15f;
-    public const float SHOWER_HEAD_HEIGHT = 3.5f;
+    public const float SHOWER_HEAD_HEIGHT = 3.9f;
     public const float LOWEST_BOARD = 0.3f;
 
     public static Model Cubicle(Color color)
@@ -33,12 +33,12 @@ internal static class PoolFurniture
             )
             .Pair(side)
             .Tube(
-                t => new Vector3(0, 1.4f + 2.6f * MathF.Sin(2.05f * t), 0.75f * (1 - t * t * t)),
+                t => new Vector3(0, 1.6f + 2.8f * MathF.Sin(2.05f * t), 0.75f * (1 - t * t * t)),
                 _ => 0.08f,
                 Palette.Steel,
                 sides: 4
             )
-            .Dome(0.38f, Palette.Gold, Up(SHOWER_HEAD_HEIGHT), sides: 8);
+            .Cylinder(0.45f, 0.22f, Palette.Steel.Lighter(0.3f), Up(SHOWER_HEAD_HEIGHT), topRadius: 0.15f, sides: 8);
     }
 
     /// <summary>One of a pair of swing doors. It reaches from its hinge towards +x.</summary>

@@ -15,24 +15,17 @@ internal static class PoolSpots
     private static readonly Mesh[] Cubicles = [.. Colors.Select(color => PoolFurniture.Cubicle(color).ToMesh())];
     private static readonly Mesh[] Doors = [.. Colors.Select(color => PoolFurniture.DoorLeaf(color).ToMesh())];
 
-    // A dive, a length, a turn and a length back, so that the guest climbs out where they stood.
+    // A jump, a length, a turn and a length back, so that the guest climbs out where they stood.
     private static readonly Clip Swim = new Clip("Swim", SWIM_SECONDS)
         .Move("Length", (0, Vector3.Zero), (2.5f, new Vector3(0, 0, 7)), (SWIM_SECONDS, new Vector3(0, 0, 2.1f)))
         .Move(
             "Swimmer",
             (0, new Vector3(0, 1.1f, 0)),
-            (0.3f, new Vector3(0, 1.5f, 0)),
-            (0.9f, new Vector3(0, -0.15f, 0)),
-            (1.2f, Vector3.Zero)
+            (0.45f, new Vector3(0, 1.9f, 0)),
+            (0.95f, new Vector3(0, -0.3f, 0)),
+            (1.3f, Vector3.Zero)
         )
-        .Turn(
-            "Swimmer",
-            (0, new Vector3(-60, 0, 0)),
-            (0.75f, new Vector3(20, 0, 0)),
-            (1.15f, Vector3.Zero),
-            (2.15f, Vector3.Zero),
-            (2.95f, new Vector3(0, 180, 0))
-        );
+        .Turn("Swimmer", (2.15f, Vector3.Zero), (2.95f, new Vector3(0, 180, 0)));
 
     // The doors are built open. They wait for the guest to step in.
     private static readonly Clip[] Swings =
@@ -79,7 +72,8 @@ internal static class PoolSpots
         doors.Part("OtherDoor", Doors[index], At(HINGE, 0).Turned(-100));
         doors.Add(new BathPoolAnimationController(shower.Name, doors.Add(new ClipPlayer(Swings))));
         var water = middle.Node("Water").Hidden();
-        water.Emitter(Particles.Spray, Up(PoolFurniture.SHOWER_HEAD_HEIGHT));
+        water.Emitter(Particles.Spray with { Spread = 40 }, Up(PoolFurniture.SHOWER_HEAD_HEIGHT));
+        water.Emitter(Particles.Steam, Up(2.6f));
         water.Emitter(Particles.Bubbles, Up(1.8f));
         return shower
             .With(new SwimmingPoolFunction())
