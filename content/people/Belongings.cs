@@ -17,7 +17,7 @@ internal static class Belongings
                 At(0.1f, -0.58f, 0).Scaled(0.65f, 1, 1.1f),
                 10
             )
-            .Disc(0.38f, second.Darker(0.3f), At(0.1f, -0.13f, 0).Scaled(0.65f, 1, 1.1f), sides: 10);
+            .Disc(0.38f, first.Darker(0.25f), At(0.1f, -0.13f, 0).Scaled(0.65f, 1, 1.1f), sides: 10);
 
     public static Model Balloon(Color rubber)
     {
@@ -37,6 +37,11 @@ internal static class Belongings
             .Box(0.8f, 0.66f, 0.45f, canvas, At(0, 0.02f, -0.55f), round: 0.14f)
             .Cylinder(0.19f, 1.1f, bedroll, At(0.55f, 0.5f, -0.88f).Tilted(roll: 90), sides: 6);
 
+    public static Model Camera() =>
+        new Model()
+            .Box(0.42f, 0.28f, 0.2f, Palette.Ink, At(0, 0.24f, 0.52f))
+            .Disc(0.1f, Palette.Sky, At(0, 0.38f, 0.64f).Tilted(90), sides: 6);
+
     public static Model Surfboard(Color deck, Color stripe) =>
         new Model().Add(
             new Model()
@@ -45,16 +50,15 @@ internal static class Belongings
             At(0, 0.75f, -0.72f).Tilted(-14, roll: 32)
         );
 
-    /// <summary>Held with its head up.</summary>
+    /// <summary>Held with its head up, leaning away from the holder's own.</summary>
     public static Model Mop() =>
-        new Model()
-            .Rod(Vector3.UnitY * -0.55f, Vector3.UnitY * 1.05f, 0.06f, Palette.Wood)
-            .Lathe([(0, 0.9f), (0.2f, 1.08f)], Palette.Coral, sides: 10)
-            .Lathe(
-                [(0.18f, 1.06f), (0.36f, 1.25f), (0.42f, 1.48f), (0, 1.42f)],
-                Paint.Stripes(Palette.White, Palette.Sky.Lighter(0.4f)),
-                sides: 10
-            );
+        new Model().Add(
+            new Model()
+                .Rod(Vector3.UnitY * -0.55f, Vector3.UnitY * 1.2f, 0.065f, Palette.Wood)
+                .Lathe([(0, 1.02f), (0.2f, 1.2f), (0, 1.3f)], Palette.Coral, sides: 6)
+.Around(6, new Model().Tube(t => new Vector3(0, 1.2f + t * (1 - 0.55f * t), 0.05f + 0.48f * t * t), t => t < 1 ? 0.1f + 0.1f * t : 0, Paint.Fade(Palette.Steel, Palette.White), steps: 3, sides: 4)),
+            Up(0).Tilted(8, roll: -20)
+        );
 
     public static Model Tray() =>
         new Model().Slab(Outlines.RoundedRectangle(1.2f, 0.95f, 0.2f, 2), 0.08f, Palette.Gold, Up(-0.08f));
@@ -71,24 +75,38 @@ internal static class Belongings
             .Pair(side)
             .Repeat(
                 3,
-                (trolley, deck) => trolley.Box(1.3f, 0.1f, 0.9f, Paint.Fade(Palette.Gold, Palette.Red), Up(deck - 0.1f))
+                (trolley, deck) => trolley.Box(1.3f, 0.1f, 0.9f, Paint.Fade(Palette.Gold, Palette.Navy), Up(deck - 0.1f))
             );
     }
 
     public static Model SwimRing(Color rubber) =>
         new Model().Torus(0.66f, 0.42f, Paint.Stripes(rubber, Palette.White), sides: 10);
 
-    /// <summary>Lies over somebody whose hips are on the origin, from the chest to beyond the feet at +z.</summary>
-    public static Model Cover() =>
-        new Model().Sheet(
+    /// <summary>A blanket over a sleeper whose feet point to +z, turned down at the chest.</summary>
+    public static Model Cover(Color cloth)
+    {
+        (float Along, float Width, float Height, Color Color)[] ribs =
+        [
+            (0.02f, 0.62f, 0.55f, Palette.White),
+            (0.04f, 0.86f, 0.8f, Palette.White),
+            (0.32f, 0.9f, 0.87f, Palette.White),
+            (0.34f, 0.86f, 0.82f, cloth),
+            (1.3f, 0.84f, 0.8f, cloth),
+            (1.52f, 0.7f, 0, cloth.Darker(0.1f)),
+        ];
+        var last = ribs.Length - 1;
+        return new Model().Grid(
             6,
-            4,
-            (u, v) =>
-                new Vector3(
-                    -0.9f * MathF.Cos(MathF.PI * u),
-                    MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * u))) * (v < 1 ? 0.86f - 0.2f * v : 0),
-                    -0.1f + 1.9f * MathF.Min(v, 0.84f)
-                ),
-            (_, v) => v == 0 ? Palette.White : Palette.Cream
+            last,
+            (column, row) =>
+            {
+                var (rib, (sin, cos)) = (ribs[row], MathF.SinCos(MathF.PI * column / 6));
+                return new Vertex(
+                    new Vector3(rib.Width * cos, rib.Height * MathF.Pow(MathF.Abs(sin), 0.7f), rib.Along),
+                    new Vector3(cos, sin + 0.4f, row == last ? 1 : row == 0 ? -1 : 0).Normalized(),
+                    rib.Color
+                );
+            }
         );
+    }
 }

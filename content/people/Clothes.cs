@@ -47,11 +47,6 @@ internal static class Clothes
             new Model().Dome(0.17f, Palette.Sun, At(0.4f, 0.69f, 0).Tilted(roll: -25).Scaled(1, 0.6f, 1), 6)
         );
 
-    public static Model Camera() =>
-        new Model()
-            .Box(0.42f, 0.28f, 0.2f, Palette.Ink, At(0, 0.24f, 0.52f))
-            .Disc(0.1f, Palette.Sky, At(0, 0.38f, 0.64f).Tilted(90), sides: 6);
-
     private static Model Spot(float radius, Color color, float bearing, float height) =>
         new Model().Patch(
             Outlines.Circle(radius, 6),

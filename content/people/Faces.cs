@@ -9,15 +9,18 @@ internal static class Faces
 
     private static readonly Color Lips = Color.Hex(0x9C2F3A);
 
+    // Higher towards the nose, which looks friendly; the other way round it scowls.
+    private static readonly Vector2[] Brow = Outlines.Polygon((-0.07f, 0.005f), (-0.05f, 0.05f), (0.04f, 0.04f), (0.11f, -0.03f));
+
     /// <summary>The eyes are drawn shut; <see cref="Eyes"/> cover them.</summary>
     public static Model Head(Color skin) =>
         new Model()
             .Ball(RADIUS, skin, sides: 14)
             .Pair(new Model().Dome(0.14f, skin, At(RADIUS - 0.05f, -0.06f, 0).Tilted(roll: -90), sides: 6))
-            .Dome(0.075f, Color.Lerp(skin, Palette.Coral, 0.3f), At(0, -0.11f, RADIUS - 0.025f).Tilted(90), sides: 5)
+            .Dome(0.075f, Color.Lerp(skin, Palette.Coral, 0.3f), At(0, -0.08f, RADIUS - 0.025f).Tilted(90), sides: 5)
             .Pair(Mark(Oval(0.1f, 0.07f, 6), Color.Lerp(skin, Palette.Coral, 0.5f), 0.39f, -0.18f))
-            .Pair(Mark(Smile(0.095f, 0.06f), Palette.Ink, EYE_SPACING, 0.02f))
-            .Add(Mark(Smile(0.15f, 0.13f), Lips, 0, -0.23f));
+            .Pair(Mark(Smile(0.098f, 0.08f), Palette.Ink, EYE_SPACING, 0.03f))
+            .Add(Mark(Smile(0.17f, 0.15f), Lips, 0, -0.19f));
 
     public static Model Eyes() =>
         new Model()
@@ -25,14 +28,14 @@ internal static class Faces
             .Pair(Mark(Oval(0.038f, 0.042f, 5), Palette.White, EYE_SPACING + 0.02f, 0.075f, lift: 0.034f));
 
     public static Model Brows(Color hair) =>
-        new Model().Pair(Mark(Oval(0.11f, 0.03f, 4), hair.Darker(0.15f), EYE_SPACING + 0.01f, 0.24f));
+        new Model().Pair(Mark(Brow, hair.Darker(0.15f), EYE_SPACING, 0.23f));
 
     public static Model Moustache(Color hair) =>
         new Model().Pair(
             new Model().Ball(
                 0.1f,
                 hair,
-                At(0.14f, -0.19f, 0.57f).Turned(15).Tilted(roll: -12).Scaled(1.8f, 0.85f, 1),
+                At(0.14f, -0.16f, 0.57f).Turned(15).Tilted(roll: -12).Scaled(1.8f, 0.85f, 1),
                 6
             )
         );

@@ -12,7 +12,7 @@ internal sealed class Figure(Look look)
     // The camera looks down on everybody, so everybody looks a little up.
     private const float CHIN_UP = -20;
 
-    private static readonly Vector3 Hand = new(0.17f, -0.55f, 0);
+    private static readonly Vector3 Hand = new(0.2f, -0.6f, 0);
     private static readonly Mesh Eyes = Faces.Eyes();
 
     private readonly Mesh _torso = Torso(look);

@@ -41,7 +41,7 @@ internal sealed class Gait(string name, float cycle, float reach, float contact,
 
     private static float Swing(float t) => Wave(t + 0.28f);
 
-    private float Bounce(float t) => 0.06f * vigour * (Wave(2 * t + 0.25f - contact) * -1 + 0.4f);
+    private float Bounce(float t) => 0.06f * vigour * (0.4f - Wave(2 * t + 0.25f - contact));
 
     /// <summary>Where a foot is: ahead of the hips, and above the ground.</summary>
     private (float Ahead, float Lift) Foot(float t)

@@ -9,15 +9,15 @@ internal static class GuestClips
     public static Clip Sleep { get; } =
         Undressed("Sleep", 2.6f)
             .Hide(EYES)
-            .Move(HIPS, (0, HipsAt(0.3f, 0.6f)))
+            .Move(HIPS, (0, HipsAt(0.2f, 0.55f)))
             .Turn(HIPS, (0, Pitch(-90)))
-            .Turn(HEAD, t => new Vector3(42 + 3 * Wave(t), 0, 10))
-            .Arms(t => new Vector3(-12, 0, 38 + 4 * Wave(t)))
+            .Turn(HEAD, t => new Vector3(50 + 3 * Wave(t), 0, 10))
+            .Arms(t => new Vector3(-10, 0, 100 + 4 * Wave(t)))
             .Scale(COVER, t => new Vector3(1, 1 + 0.05f * Wave(t), 1));
 
     /// <summary>Sits up and has a good stretch.</summary>
     public static Clip WakeUp { get; } =
-        Undressed("WakeUp", 1.55f)
+        Undressed("WakeUp", 1.55f, loops: false)
             .Scale(EYES, (0.95f, 0f), (0.951f, 1f))
             .Move(HIPS, (0, HipsAt(0.25f, 0.3f)))
             .Turn(TORSO, t => new Vector3(-10 * Stretch(t), 0, 9 * Wave(1.5f * t) * Stretch(t)))
@@ -41,10 +41,10 @@ internal static class GuestClips
             .Hide(EYES)
             .Move(HIPS, (0, HipsAt(0.36f, 0.5f)))
             .Turn(HIPS, (0, new Vector3(90, 180, 0)))
-            .Turn(TORSO, t => Pitch(-6 + 2 * Wave(2 * t)))
-            .Turn(HEAD, t => new Vector3(-62, 0, 8 * Wave(t)))
-            .Move(HEAD, (0, new Vector3(0, 0.3f, 0.05f)))
-            .Arms(_ => new Vector3(-165, 0, 18))
+            .Turn(TORSO, t => Pitch(-16 + 2 * Wave(2 * t)))
+            .Turn(HEAD, t => new Vector3(-80, 0, 8 * Wave(t)))
+            .Move(HEAD, (0, new Vector3(0, 0.22f, -0.05f)))
+            .Arms(_ => new Vector3(-140, 0, 0))
             .Legs(t => new Vector3(32 + 28 * Wave(t), 0, 6), lag: 0.5f);
 
     /// <summary>Paddles along in a rubber ring.</summary>
@@ -59,8 +59,8 @@ internal static class GuestClips
             .Move(SWIM_RING, t => Vector3.UnitY * 0.04f * Wave(2 * t - 0.1f))
             .Turn(SWIM_RING, t => new Vector3(0, 0, 5 * Wave(t)));
 
-    private static Clip Undressed(string name, float duration) =>
-        new Clip(name, duration, loops: name != "WakeUp").Hide(HAT, HELD, PACK);
+    private static Clip Undressed(string name, float duration, bool loops = true) =>
+        new Clip(name, duration, loops).Hide(HAT, HELD, PACK);
 
     private static Vector3 HipsAt(float height, float along) => new(0, height - Figure.LEG_LENGTH, along);
 

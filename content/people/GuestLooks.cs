@@ -25,11 +25,12 @@ internal static class GuestLooks
         {
             Skin = Peach,
             Hair = Hairdos.Short(Chestnut).Add(Faces.Moustache(Chestnut)),
-            Hat = Hats.Straw(Straw, Navy, brim: 0.82f),
+            Hat = Hats.Straw(Straw, Navy, brim: 0.76f),
             Top = Orange,
             Bottom = Navy,
             Shoes = DarkWood,
-            Trim = Clothes.Dots(White).Add(Clothes.Camera()),
+            Trim = Clothes.Dots(White),
+Pack = Belongings.Camera(),
             Held = Belongings.Suitcase(Teal),
             Girth = 1.25f,
         };
@@ -39,7 +40,7 @@ internal static class GuestLooks
         {
             Skin = Tan,
             Hair = Hairdos.Bob(Raven),
-            Hat = Hats.Straw(Pink, White, brim: 1.05f).Add(Faces.Sunglasses(White)),
+            Hat = Hats.Straw(Pink, White, brim: 0.9f).Add(Faces.Sunglasses(White)),
             Top = Violet,
             Bottom = Violet,
             Shoes = Pink,

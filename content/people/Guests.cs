@@ -7,7 +7,6 @@ internal static class Guests
 {
     private const float WALKING_SPEED = 3.4f;
 
-    private static readonly Mesh Cover = Belongings.Cover();
     private static readonly AnimatorState[] Basics = Motion.Basics(COVER, SWIM_RING);
 
     public static IReadOnlyList<Template<Customer>> Templates { get; } =
@@ -15,10 +14,11 @@ internal static class Guests
 
     public static TemplateCollection Collection() => new(VariableKey.CustomersCollection, Templates);
 
-    private static Template<Customer> Guest(string name, Look look, Color ringColor)
+    private static Template<Customer> Guest(string name, Look look, Color favourite)
     {
         var figure = new Figure(look);
-        Mesh ring = Belongings.SwimRing(ringColor);
+        Mesh ring = Belongings.SwimRing(favourite);
+Mesh cover = Belongings.Cover(favourite);
         return new(
             name,
             () =>
@@ -26,7 +26,7 @@ internal static class Guests
                 var guest = new SceneObject(name);
                 var meshRoot = guest.Node("MeshRoot");
                 var body = figure.AddTo(meshRoot);
-                body.Part(COVER, Cover, Up(0).Scaled(look.Girth, look.Girth, 1));
+                body.Part(COVER, cover);
                 body.Part(SWIM_RING, ring, Up(0.1f).Scaled(look.Girth));
 
                 // The animator goes wherever the body goes.

@@ -77,7 +77,7 @@ internal static class Hairdos
     {
         const int COLUMNS = 14;
         const int ROWS = 4;
-        float[] hairline = [50, 60, 58, sides, float.Lerp(sides, nape, 0.6f), nape, nape + 5, nape];
+        float[] hairline = [54, 51, 60, sides, float.Lerp(sides, nape, 0.6f), nape, nape + 5, nape];
         return Faces
             .Brows(hair)
             .Grid(

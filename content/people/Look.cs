@@ -28,7 +28,7 @@ internal sealed record Look
     /// <summary>From the right hand.</summary>
     public Model? Held { get; init; }
 
-    /// <summary>From the hips: luggage on the back.</summary>
+    /// <summary>From the hips: luggage that is worn.</summary>
     public Model? Pack { get; init; }
 
     public float Girth { get; init; } = 1;

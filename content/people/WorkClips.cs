@@ -13,7 +13,7 @@ internal static class WorkClips
             .Turn(HEAD, t => new Vector3(-10, -14 - 16 * Wave(t), 0))
             .Turn(RIGHT_ARM, t => new Vector3(-62 + 8 * Wave(2 * t), -34, 0))
             .Turn(LEFT_ARM, t => new Vector3(-66 + 8 * Wave(2 * t), 56, 0))
-            .Turn(HELD, t => Pitch(172 - 8 * Wave(2 * t)));
+            .Turn(HELD, t => new Vector3(154 - 8 * Wave(2 * t), 0, 20));
 
     public static Clip Massage { get; } =
         new Clip("GiveMassage", 0.9f, loops: true)
@@ -47,7 +47,7 @@ internal static class WorkClips
 
     private static Clip Typing(string name, float seconds, bool loops)
     {
-        float Waving(float t) => (6 * MathF.Sin(MathF.PI * ((t - 0.65f) / 0.35f).Clamp01()) / 3).Clamp01();
+        float Waving(float t) => (2 * MathF.Sin(MathF.PI * ((t - 0.65f) / 0.35f).Clamp01())).Clamp01();
         Vector3 Tapping(float t) => new(-92 + 14 * Wave(4 * seconds * t), -16, 0);
         return new Clip(name, seconds, loops)
             .Turn(TORSO, t => new Vector3(8, 0, 0) + new Vector3(-8, 0, 6) * Waving(t))
