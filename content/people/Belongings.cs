@@ -50,15 +50,16 @@ internal static class Belongings
             At(0, 0.75f, -0.72f).Tilted(-14, roll: 32)
         );
 
-    /// <summary>Held with its head up, leaning away from the holder's own.</summary>
-    public static Model Mop() =>
-        new Model().Add(
-            new Model()
-                .Rod(Vector3.UnitY * -0.55f, Vector3.UnitY * 1.2f, 0.065f, Palette.Wood)
-                .Lathe([(0, 1.02f), (0.2f, 1.2f), (0, 1.3f)], Palette.Coral, sides: 6)
-.Around(6, new Model().Tube(t => new Vector3(0, 1.2f + t * (1 - 0.55f * t), 0.05f + 0.48f * t * t), t => t < 1 ? 0.1f + 0.1f * t : 0, Paint.Fade(Palette.Steel, Palette.White), steps: 3, sides: 4)),
-            Up(0).Tilted(8, roll: -20)
-        );
+    /// <summary>Its head rests on the floor, ahead of a hand that hangs down.</summary>
+    public static Model Mop()
+    {
+        var floor = new Vector3(0.2f, -0.64f, 0.95f);
+        var socket = floor + Vector3.UnitY * 0.26f;
+        var head = new Model()
+            .Around(9, new Model().Tube(t => new Vector3(0.1f * t * t, 0.24f - 0.2f * t, 0.56f * t), t => t < 1 ? 0.11f : 0.04f, Paint.Fade(Palette.White, Palette.Sky), steps: 2, sides: 3))
+            .Lathe([(0.42f, 0.04f), (0.1f, 0.3f)], Palette.White, sides: 9).Dome(0.17f, Palette.Sun, Up(0.22f), sides: 6);
+        return new Model().Rod(socket * -0.5f, socket, 0.07f, Palette.Wood).Add(head, floor);
+    }
 
     public static Model Tray() =>
         new Model().Slab(Outlines.RoundedRectangle(1.2f, 0.95f, 0.2f, 2), 0.08f, Palette.Gold, Up(-0.08f));

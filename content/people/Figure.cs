@@ -57,7 +57,7 @@ internal sealed class Figure(Look look)
     private static Model Torso(Look look) =>
         new Model().Add(
             new Model()
-                .Lathe([(0.25f, -0.13f), (0.43f, 0), (0.45f, 0.16f)], look.Bottom, sides: 10)
+                .Lathe([(0, -0.2f), (0.43f, 0), (0.45f, 0.16f)], look.Bottom, sides: 10)
                 .Lathe([(0.48f, 0.12f), (0.46f, 0.42f), (0.37f, 0.7f), (0.12f, 0.84f)], look.Top, sides: 10)
                 .Add(look.Trim ?? new Model()),
             Up(0).Scaled(look.Girth, 1, 0.82f * look.Girth)

@@ -6,16 +6,16 @@ internal static class Hats
     public static Model Captain() =>
         Worn(
             new Model()
-                .Lathe([(0.57f, -0.06f), (0.56f, 0.16f)], Palette.Navy, sides: 12)
+                .Lathe([(0.57f, -0.06f), (0.56f, 0.16f)], Palette.White, sides: 12)
                 .Lathe(
                     [(0.56f, 0.16f), (0.64f, 0.3f), (0.57f, 0.41f), (0, 0.47f)],
-                    Palette.White,
+                    Palette.Red,
                     sides: 12,
                     isSmooth: true
                 )
                 .Dome(0.42f, Palette.Navy, At(0, -0.04f, 0.44f).Tilted(-8).Scaled(1.1f, 0.2f, 0.8f), sides: 8)
                 .Patch(Outlines.Star(0.2f, 0.1f), Palette.Sun, At(0, 0.2f, 0.65f).Tilted(80))
-                .Patch(Outlines.Star(0.3f, 0.14f), Palette.Gold, Up(0.48f).Turned(180))
+                .Patch(Outlines.Star(0.3f, 0.14f), Palette.Sun, Up(0.48f).Turned(180))
         );
 
     public static Model Straw(Color straw, Color ribbon, float brim) =>

@@ -13,7 +13,7 @@ internal static class WorkClips
             .Turn(HEAD, t => new Vector3(-10, -14 - 16 * Wave(t), 0))
             .Turn(RIGHT_ARM, t => new Vector3(-62 + 8 * Wave(2 * t), -34, 0))
             .Turn(LEFT_ARM, t => new Vector3(-66 + 8 * Wave(2 * t), 56, 0))
-            .Turn(HELD, t => new Vector3(154 - 8 * Wave(2 * t), 0, 20));
+            .Turn(HELD, t => Pitch(66 - 8 * Wave(2 * t)));
 
     public static Clip Massage { get; } =
         new Clip("GiveMassage", 0.9f, loops: true)

@@ -83,6 +83,25 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_state_that_follows_another_plays_once_when_that_one_ends()
+    {
+        var asleep = new AnimatorState(Holding(5, "Arm")) { While = animator => animator.GetBool("Asleep") };
+        var animator = _body.Add(
+            new Animator([asleep, new(Wave) { Follows = asleep, FadeTime = 0.02f }, new(Holding(-1, "Arm"))])
+        );
+        _box.Run(0.5f);
+        Assert.Equal((-1, 0), Reach);
+
+        animator.SetBool("Asleep", true);
+        _box.Run(0.5f);
+        animator.SetBool("Asleep", false);
+        _box.Run(0.5f);
+        Assert.Equal((1, 0), Reach);
+        _box.Run(1);
+        Assert.Equal((-1, 0), Reach);
+    }
+
+    [Fact]
     public void A_clip_player_keeps_the_last_pose_until_it_is_rewound()
     {
         var player = _body.Add(new ClipPlayer(Holding(7, "Leg"), Wave));
