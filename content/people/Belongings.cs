@@ -56,8 +56,18 @@ internal static class Belongings
         var floor = new Vector3(0.2f, -0.64f, 0.95f);
         var socket = floor + Vector3.UnitY * 0.26f;
         var head = new Model()
-            .Around(9, new Model().Tube(t => new Vector3(0.1f * t * t, 0.24f - 0.2f * t, 0.56f * t), t => t < 1 ? 0.11f : 0.04f, Paint.Fade(Palette.White, Palette.Sky), steps: 2, sides: 3))
-            .Lathe([(0.42f, 0.04f), (0.1f, 0.3f)], Palette.White, sides: 9).Dome(0.17f, Palette.Sun, Up(0.22f), sides: 6);
+            .Around(
+                9,
+                new Model().Tube(
+                    t => new Vector3(0.1f * t * t, 0.24f - 0.2f * t, 0.56f * t),
+                    t => t < 1 ? 0.11f : 0.04f,
+                    Paint.Fade(Palette.White, Palette.Sky),
+                    steps: 2,
+                    sides: 3
+                )
+            )
+            .Lathe([(0.42f, 0.04f), (0.1f, 0.3f)], Palette.White, sides: 9)
+            .Dome(0.17f, Palette.Sun, Up(0.22f), sides: 6);
         return new Model().Rod(socket * -0.5f, socket, 0.07f, Palette.Wood).Add(head, floor);
     }
 
@@ -76,7 +86,8 @@ internal static class Belongings
             .Pair(side)
             .Repeat(
                 3,
-                (trolley, deck) => trolley.Box(1.3f, 0.1f, 0.9f, Paint.Fade(Palette.Gold, Palette.Navy), Up(deck - 0.1f))
+                (trolley, deck) =>
+                    trolley.Box(1.3f, 0.1f, 0.9f, Paint.Fade(Palette.Gold, Palette.Navy), Up(deck - 0.1f))
             );
     }
 
@@ -104,7 +115,13 @@ internal static class Belongings
                 var (rib, (sin, cos)) = (ribs[row], MathF.SinCos(MathF.PI * column / 6));
                 return new Vertex(
                     new Vector3(rib.Width * cos, rib.Height * MathF.Pow(MathF.Abs(sin), 0.7f), rib.Along),
-                    new Vector3(cos, sin + 0.4f, row == last ? 1 : row == 0 ? -1 : 0).Normalized(),
+                    new Vector3(
+                        cos,
+                        sin + 0.4f,
+                        row == last ? 1
+                            : row == 0 ? -1
+                            : 0
+                    ).Normalized(),
                     rib.Color
                 );
             }

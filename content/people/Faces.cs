@@ -10,7 +10,12 @@ internal static class Faces
     private static readonly Color Lips = Color.Hex(0x9C2F3A);
 
     // Higher towards the nose, which looks friendly; the other way round it scowls.
-    private static readonly Vector2[] Brow = Outlines.Polygon((-0.07f, 0.005f), (-0.05f, 0.05f), (0.04f, 0.04f), (0.11f, -0.03f));
+    private static readonly Vector2[] Brow = Outlines.Polygon(
+        (-0.07f, 0.005f),
+        (-0.05f, 0.05f),
+        (0.04f, 0.04f),
+        (0.11f, -0.03f)
+    );
 
     /// <summary>The eyes are drawn shut; <see cref="Eyes"/> cover them.</summary>
     public static Model Head(Color skin) =>
@@ -27,8 +32,7 @@ internal static class Faces
             .Pair(Mark(Oval(0.1f, 0.135f, 10), Palette.Ink, EYE_SPACING, 0.02f, lift: 0.022f))
             .Pair(Mark(Oval(0.038f, 0.042f, 5), Palette.White, EYE_SPACING + 0.02f, 0.075f, lift: 0.034f));
 
-    public static Model Brows(Color hair) =>
-        new Model().Pair(Mark(Brow, hair.Darker(0.15f), EYE_SPACING, 0.23f));
+    public static Model Brows(Color hair) => new Model().Pair(Mark(Brow, hair.Darker(0.15f), EYE_SPACING, 0.23f));
 
     public static Model Moustache(Color hair) =>
         new Model().Pair(

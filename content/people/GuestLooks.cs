@@ -30,7 +30,7 @@ internal static class GuestLooks
             Bottom = Navy,
             Shoes = DarkWood,
             Trim = Clothes.Dots(White),
-Pack = Belongings.Camera(),
+            Pack = Belongings.Camera(),
             Held = Belongings.Suitcase(Teal),
             Girth = 1.25f,
         };

@@ -18,7 +18,7 @@ internal static class Guests
     {
         var figure = new Figure(look);
         Mesh ring = Belongings.SwimRing(favourite);
-Mesh cover = Belongings.Cover(favourite);
+        Mesh cover = Belongings.Cover(favourite);
         return new(
             name,
             () =>

@@ -14,8 +14,9 @@ internal static class Hats
                     isSmooth: true
                 )
                 .Dome(0.42f, Palette.Navy, At(0, -0.04f, 0.44f).Tilted(-8).Scaled(1.1f, 0.2f, 0.8f), sides: 8)
-                .Patch(Outlines.Star(0.2f, 0.1f), Palette.Sun, At(0, 0.2f, 0.65f).Tilted(80))
-                .Patch(Outlines.Star(0.3f, 0.14f), Palette.Sun, Up(0.48f).Turned(180))
+                .Patch(Outlines.Circle(0.14f, 8), Palette.Sun, At(0, 0.2f, 0.65f).Tilted(80))
+                .Ring(0.3f, 0.42f, Palette.White, Up(0.465f), sides: 12)
+                .Dome(0.13f, Palette.Sun, Up(0.45f), sides: 6)
         );
 
     public static Model Straw(Color straw, Color ribbon, float brim) =>

@@ -57,7 +57,7 @@ internal static class StartScene
                 InputCanvasScaler = scaler,
                 MinDragSpeedUnit = 12,
                 MaxDragSpeedUnit = 120,
-                MaxSpeedMultiplier = 5.6f,
+                MaxSpeedMultiplier = People.Manager.TOP_SPEED_MULTIPLIER,
             }
         );
     }

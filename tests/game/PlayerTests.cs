@@ -130,13 +130,13 @@ public sealed class PlayerTests
         {
             "paying" => (hotel.Purchasable(Ids.LAGOON).UpgardePoint.Position, audio.PutMoneyAudioClip),
             "cleaning" => (DirtySpot(hotel), audio.PlayerCleaningAudioClip),
-            _ => (hotel.Runtime.Scenes.All<ReservationTrigger>().Single().Transform.Position, audio.PlayerReceptionAudioClip),
+            _ => (DeskWithGuest(hotel), audio.PlayerReceptionAudioClip),
         };
         hotel.Box.RunUntil(() =>
-{
-hotel.Player.Steer(place);
-return audio.AudioSource.Clip == sound;
-});
+        {
+            hotel.Player.Steer(place);
+            return audio.AudioSource.Clip == sound;
+        });
         Assert.True(audio.AudioSource.IsPlaying);
 
         hotel.Player.WalkTo(OpenPromenade);
@@ -145,9 +145,25 @@ return audio.AudioSource.Clip == sound;
         Assert.False(audio.MovementAudioSource.IsPlaying);
     }
 
+    private static Vector3 DeskWithGuest(Hotel hotel)
+    {
+        var guests = hotel.Service<ICustomerService>();
+        hotel.Box.RunUntil(() => guests.GetCustomerWithCondition(ECustomerState.InQueue) is not null);
+        return hotel
+            .Runtime.Scenes.All<ReservationTrigger>()
+            .Single()
+            .SceneObject.Require<Collider>()
+            .Bounds.Center with
+        {
+            Y = 0,
+        };
+    }
+
     private static Vector3 DirtySpot(Hotel hotel)
     {
-        var spot = hotel.Runtime.Scenes.All<CleanableItem>().First(spot => spot.IsRunning && SitePlan.BedRooms[0].DistanceTo(spot.Position.OnGround()) == 0);
+        var spot = hotel
+            .Runtime.Scenes.All<CleanableItem>()
+            .First(spot => spot.IsRunning && SitePlan.BedRooms[0].DistanceTo(spot.Position.OnGround()) == 0);
         spot.SetDirty();
         return spot.Position;
     }
