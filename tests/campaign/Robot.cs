@@ -24,6 +24,12 @@ public sealed class Robot(Hotel hotel)
 
     public void Finish(float withinMinutes = 70) => PlayUntil(() => HasFinished, withinMinutes);
 
+    public void Play(float seconds)
+    {
+        var until = hotel.Runtime.Clock.Time + seconds;
+        PlayUntil(() => hotel.Runtime.Clock.Time >= until, withinMinutes: seconds / 60 + 1);
+    }
+
     public void PlayUntil(Func<bool> condition, float withinMinutes = 70)
     {
         _errand = null;

@@ -68,6 +68,17 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void A_destroyed_component_cannot_start_a_routine_that_nothing_would_end()
+    {
+        using var box = new Sandbox();
+        var probe = box.Add(new Probe([]));
+        probe.Destroy();
+        box.Step();
+
+        Assert.Throws<InvalidOperationException>(() => probe.StartRoutine(Then(Wait.NextFrame, () => { })));
+    }
+
+    [Fact]
     public void Whatever_throws_is_logged_and_the_others_still_run()
     {
         using var box = new Sandbox();

@@ -26,6 +26,16 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(6, emitter.Count);
     }
 
+    [Fact]
+    public void Particles_use_up_none_of_the_chance_that_the_rules_draw_on()
+    {
+        _box.Add(new ParticleEmitter(_style with { Burst = 6 }));
+
+        _box.Step();
+
+        Assert.Equal(new Random(_box.Runtime.Host.Seed).Next(), _box.Runtime.Random.Next());
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(144)]

@@ -50,6 +50,20 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_listener_that_joins_a_resting_trigger_hears_of_what_comes_later()
+    {
+        using var box = new Sandbox();
+        var zone = box.Add(new BoxCollider { IsTrigger = true });
+        box.Step();
+        var ear = zone.SceneObject.Add(new Ear());
+
+        box.Add(new SphereCollider());
+        box.Step();
+
+        Assert.Equal("enter, stay", ear.ToString());
+    }
+
+    [Fact]
     public void A_carried_trigger_picks_up_each_coin_of_a_pile_once_and_then_allocates_nothing()
     {
         using var box = new Sandbox();

@@ -56,6 +56,39 @@ public sealed class SceneTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_child_that_leaves_as_it_is_switched_off_does_not_leave_its_sibling_running()
+    {
+        _root.AddChild("Leaver").Add(new Leaver());
+        var sibling = _root.AddChild("Sibling").Add(new Diary());
+
+        _root.SetActive(false);
+
+        Assert.Equal(["create", "enable", "disable"], sibling.Entries);
+    }
+
+    [Fact]
+    public void What_a_dying_object_destroys_goes_in_the_same_frame()
+    {
+        var diary = _box.Add(new Diary());
+        _root.Add(new Mourner(diary.Destroy));
+
+        _root.Destroy();
+        _box.Step();
+
+        Assert.True(diary.IsDestroyed);
+    }
+
+    private sealed class Leaver : Component
+    {
+        protected override void OnDisable() => Transform.SetParent(null);
+    }
+
+    private sealed class Mourner(Action onDestroy) : Component
+    {
+        protected override void OnDestroy() => onDestroy();
+    }
+
     private sealed class Diary : Component
     {
         public List<string> Entries { get; } = [];

@@ -90,7 +90,7 @@ public sealed class Hotel : IDisposable
         );
 
     public T Service<T>()
-        where T : class => MainManager.ServiceProvider!.Require<T>();
+        where T : class => Services!.Require<T>();
 
     public int Level(string id) => Service<IUpgradeService>().GetUpgradeLevel(id);
 
@@ -128,7 +128,8 @@ public sealed class Hotel : IDisposable
         Assert.True(HasPlayer, $"The game did not start.\n{Box.Log}");
     }
 
-    private bool HasPlayer => MainManager.ServiceProvider?.Require<IPlayerService>().IsPlayerSpawned ?? false;
+    private IServiceProvider? Services => Runtime.Globals.Get<IServiceProvider>();
+    private bool HasPlayer => Services?.Require<IPlayerService>().IsPlayerSpawned ?? false;
 
     // A damaged save is an error in the log, but the game goes on starting.
     private bool HasFailed => Box.Log.Messages(ELogLevel.Error).Any(error => !error.Contains(".bin"));

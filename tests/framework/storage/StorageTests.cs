@@ -64,6 +64,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Models_are_saved_in_the_order_they_were_asked_for_whichever_loads_first()
+    {
+        // So long a file is still being read when the missing one has been given up.
+        _rig.Files.SaveStringData("{}" + new string(' ', 5_000_000), _rig.PathOf("slow"), _rig.Key);
+        Storage.LoadingModelAsync<Purse>("slow", isEncrypt: false, _ => { });
+        var (quick, slow) = (_rig.Load("quick"), _rig.Load("slow"));
+        (quick.Coins, slow.Coins) = (1, 1);
+
+        Storage.StorageUpdate(16);
+
+        Assert.Equal((false, true), (slow.IsChanged, quick.IsChanged));
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_old_file_spares_the_others_and_is_tried_again()
     {
         var (first, second) = (_rig.Load("a"), _rig.Load("b"));
