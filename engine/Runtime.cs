@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         MakeCurrent();
         Random = new Random(host.Seed);
+        CosmeticRandom = new Random(~host.Seed);
         Preferences = new Preferences(host.DataFolder);
         Web = new Web(host.WallClock);
         Assets = new AssetLibrary(catalog);
@@ -69,6 +70,10 @@ public sealed class Runtime : IDisposable
     public event Action? Drawing;
 
     internal static Runtime? CurrentOrNull => Ambient.Value;
+
+    /// <summary>Chance for what is only seen, so that one more spark does not change the course of a game.</summary>
+    internal Random CosmeticRandom { get; }
+
     internal FrameCallbacks Callbacks { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal TweenScheduler Tweens { get; } = new();

@@ -87,7 +87,8 @@ internal sealed class AnimatorLayer(AnimatorState[] states, Pose pose)
     {
         foreach (var playback in _playbacks)
         {
-            if (playback == _shown ? playback.Weight < 1 || !playback.HasEnded : playback.Weight > 0)
+            var isStill = playback == _shown ? playback is { Weight: >= 1, HasEnded: true } : playback.Weight <= 0;
+            if (!isStill)
                 return false;
         }
 

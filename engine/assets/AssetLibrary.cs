@@ -18,7 +18,8 @@ public sealed class AssetLibrary
     public T? Load<T>(string name)
         where T : class
     {
-        if (!_loaded.TryGetValue(name, out var asset) && (asset = _catalog.MakeAsset(name)) is not null)
+        var asset = _loaded.GetValueOrDefault(name) ?? _catalog.MakeAsset(name);
+        if (asset is not null)
             _loaded[name] = asset;
 
         return asset as T;

@@ -2,7 +2,7 @@ using SeasideHotel.Engine.Scene;
 
 namespace SeasideHotel.Engine.Audio;
 
-/// <summary>Plays one clip at a time, with any number of one-shots over it. It is silent while it is not running.</summary>
+/// <summary>Plays one clip at a time, with any number of one-shots over it. Only a running one starts any.</summary>
 public sealed class AudioSource : Component
 {
     private Voice? _voice;

@@ -17,12 +17,6 @@ public sealed class Speakers
 
     internal Speakers(Clock clock, Drawables drawables) => (_clock, _drawables) = (clock, drawables);
 
-    /// <summary>Raised on the main thread for every clip that is started.</summary>
-    public event Action<AudioClip>? Started;
-
-    public IEnumerable<AudioClip> Sounding =>
-        _voices.Where(voice => voice.IsSounding(_clock.RealTime)).Select(voice => voice.Clip);
-
     /// <summary>Fills <paramref name="output"/> with the next samples, each within -1 to 1. Any thread may call it.</summary>
     public void Mix(Span<Vector2> output)
     {
@@ -44,7 +38,6 @@ public sealed class Speakers
         lock (_gate)
             _voices.Add(voice);
 
-        Started?.Invoke(clip);
         return voice;
     }
 

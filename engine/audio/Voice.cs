@@ -10,19 +10,16 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, doub
     private const float GAIN_STEP = 1 / (0.005f * AudioClip.SAMPLE_RATE);
 
     private int _cursor = -(int)(delay * AudioClip.SAMPLE_RATE);
+    private double _endTime = loops ? double.PositiveInfinity : now + delay + clip.Length;
     private bool _isStopped;
     private float _gain = -1;
     private float _wantedGain;
     private float _filterStep = 1;
     private Vector2 _filtered;
 
-    public AudioSource Source => source;
-    public AudioClip Clip => clip;
-    public double EndTime { get; private set; } = loops ? double.PositiveInfinity : now + delay + clip.Length;
+    public bool IsSounding(double time) => time < _endTime;
 
-    public bool IsSounding(double time) => time < EndTime;
-
-    public void Stop(double time) => (_isStopped, EndTime) = (true, Math.Min(EndTime, time));
+    public void Stop(double time) => (_isStopped, _endTime) = (true, Math.Min(_endTime, time));
 
     /// <summary>Takes over the source's settings, on the main thread.</summary>
     public void Follow(Vector3 listener)

@@ -83,8 +83,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, IAnimated
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
         // The burst waits for this step because a pooled effect is placed only after it was activated.
-        for (_owed += _burstLeft + style.Rate * deltaTime, _burstLeft = 0; _owed >= 1; _owed--)
-            _particles.Add(Spawn(Runtime.Random));
+        _owed += _burstLeft + style.Rate * deltaTime;
+        _burstLeft = 0;
+        for (; _owed >= 1; _owed--)
+            _particles.Add(Spawn(Runtime.CosmeticRandom));
     }
 
     protected override void OnEnable()

@@ -80,8 +80,11 @@ public sealed class NavigationAgent : Component
 
             CatchUp(finder);
             var (length, from) = (0f, _place);
-            for (var i = _next; i < _route.Count; from = _route[i++])
+            for (var i = _next; i < _route.Count; i++)
+            {
                 length += Vector2.Distance(from, _route[i]);
+                from = _route[i];
+            }
             return length;
         }
     }
@@ -209,8 +212,15 @@ public sealed class NavigationAgent : Component
     private void FollowRoute(Triangulation ground, float stride)
     {
         var place = _point.Place;
-        for (; IsWalking && Vector2.Distance(place, _route[_next]) is var distance && distance <= stride; _next++)
-            (place, stride) = (_route[_next], stride - distance);
+        while (IsWalking)
+        {
+            var distance = Vector2.Distance(place, _route[_next]);
+            if (distance > stride)
+                break;
+
+            place = _route[_next++];
+            stride -= distance;
+        }
 
         if (IsWalking)
             place += (_route[_next] - place).Normalized() * stride;

@@ -80,7 +80,8 @@ internal sealed class Triangulation
                     continue;
 
                 var nearest = NearestIn(triangle, place);
-                if (Vector2.Distance(nearest, place) is var distance && distance < bestDistance)
+                var distance = Vector2.Distance(nearest, place);
+                if (distance < bestDistance)
                     (best, bestDistance) = (new MeshPoint(nearest, triangle), distance);
             }
         }

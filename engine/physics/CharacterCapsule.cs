@@ -25,8 +25,8 @@ public sealed class CharacterCapsule : Collider
 
         (var moved, IsGrounded) = Runtime.Physics.Slide(Measure(), StepHeight, displacement);
         Transform.Position += moved;
-        if (Runtime.Clock.DeltaTime is > 0 and var seconds)
-            Velocity = moved / seconds;
+        if (Runtime.Clock.DeltaTime > 0)
+            Velocity = moved / Runtime.Clock.DeltaTime;
     }
 
     internal override Shape Measure()

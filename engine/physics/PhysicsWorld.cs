@@ -1,3 +1,5 @@
+using SeasideHotel.Engine.Scene;
+
 namespace SeasideHotel.Engine.Physics;
 
 /// <summary>A collider that a cast touched, and how far the cast had come by then.</summary>
@@ -98,6 +100,16 @@ public sealed class PhysicsWorld
         if (!collider.IsStale)
             _stale.Enqueue(collider);
         collider.IsStale = true;
+    }
+
+    /// <summary>Whether a collider is solid, and whether anybody listens to it, depends on the components beside it.</summary>
+    internal void OnComponentAdded(SceneObject sceneObject)
+    {
+        foreach (var component in sceneObject.Components)
+        {
+            if (component is Collider collider)
+                Invalidate(collider);
+        }
     }
 
     internal void Remove(Collider collider)

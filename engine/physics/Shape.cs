@@ -47,7 +47,8 @@ internal readonly record struct Shape(Vector3 Center, Vector3 Extents, Vector2 R
     {
         var clearance = radius + Radius;
         var offset = OffsetTo(place);
-        if (offset.Length() is > 0 and var distance)
+        var distance = offset.Length();
+        if (distance > 0)
             return offset * (MathF.Max(clearance - distance, 0) / distance);
 
         var local = ToLocal(place);

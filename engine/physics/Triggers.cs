@@ -90,10 +90,7 @@ internal sealed class Triggers
         {
             _entering.Remove(overlap);
             overlap.WasReported = true;
-            if (
-                (overlap.First.SceneObject.Get<ITriggerStay>() ?? overlap.Second.SceneObject.Get<ITriggerStay>())
-                != null
-            )
+            if (HearsStays(overlap.First) || HearsStays(overlap.Second))
                 _staying.Add(overlap);
             TellBoth<ITriggerEnter>(overlap, static (listener, other) => listener.OnTriggerEnter(other));
         }
@@ -101,6 +98,8 @@ internal sealed class Triggers
         foreach (var overlap in _staying)
             TellBoth<ITriggerStay>(overlap, static (listener, other) => listener.OnTriggerStay(other));
     }
+
+    private static bool HearsStays(Collider collider) => collider.SceneObject.Get<ITriggerStay>() is not null;
 
     private static void TellBoth<T>(Overlap overlap, Action<T, Collider> report)
     {

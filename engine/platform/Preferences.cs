@@ -20,8 +20,6 @@ public sealed partial class Preferences
 
     private string FilePath => Path.Combine(_folder, FILE_NAME);
 
-    public bool Has(string key) => _values.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) => (int)_values.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => (float)_values.GetValueOrDefault(key, fallback);

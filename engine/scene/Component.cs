@@ -36,6 +36,11 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether routines of this component may still be running, which spares the others a search.</summary>
+    internal bool HasRoutines { get; set; }
+
+    internal bool IsOnActiveObject => !IsDestroyed && _sceneObject is { IsActiveInHierarchy: true };
+
     /// <summary>
     /// Runs a routine up to its first wait at once, and on from there frame by frame, until it ends, is stopped, or
     /// this component's object is deactivated.
@@ -64,9 +69,6 @@ public abstract class Component
 
     /// <summary>Called when it is put on its object, which may still be dormant.</summary>
     private protected virtual void OnAttach() { }
-
-    /// <summary>Whether routines of this component may still be running, which spares the others a search.</summary>
-    internal bool HasRoutines { get; set; }
 
     internal void AttachTo(SceneObject sceneObject)
     {
@@ -114,8 +116,6 @@ public abstract class Component
         if (_wasCreated)
             Guarded(static self => self.OnDestroy());
     }
-
-    private bool IsOnActiveObject => !IsDestroyed && _sceneObject is { IsActiveInHierarchy: true };
 
     private void Guarded(Action<Component> callback)
     {

@@ -54,6 +54,7 @@ public sealed class SceneObject
         component.AttachTo(this);
         _components.Add(component);
         component.Refresh();
+        Scene?.Runtime.Physics.OnComponentAdded(this);
         return component;
     }
 
@@ -160,7 +161,16 @@ public sealed class SceneObject
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
 
-        for (var i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].SceneObject.RefreshComponents();
+        var children = Transform.Children;
+        var next = 0;
+        while (next < children.Count)
+        {
+            var child = children[next];
+            child.SceneObject.RefreshComponents();
+
+            // When a callback has moved children, the walk starts over; those that are up to date hear nothing more.
+            var isInPlace = next < children.Count && children[next] == child;
+            next = isInPlace ? next + 1 : 0;
+        }
     }
 }

@@ -103,11 +103,14 @@ public sealed class SceneSet
 
     internal void RemoveDestroyed()
     {
-        while (_doomedComponents.TryDequeue(out var component))
-            component.SceneObject.Remove(component);
-
-        while (_doomedObjects.TryDequeue(out var sceneObject))
-            sceneObject.DestroyNow();
+        // Whatever is being destroyed may doom more.
+        while (_doomedComponents.Count + _doomedObjects.Count > 0)
+        {
+            if (_doomedComponents.TryDequeue(out var component))
+                component.SceneObject.Remove(component);
+            else
+                _doomedObjects.Dequeue().DestroyNow();
+        }
     }
 
     internal void UnloadAll()

@@ -73,7 +73,6 @@ public sealed class Transform
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     /// <summary>From its own space to the world.</summary>
     public ref readonly Matrix4x4 Matrix

@@ -20,16 +20,13 @@ public sealed class Clock
     /// <summary>Seconds of game time since the runtime began.</summary>
     public double Time { get; private set; }
 
-    /// <summary>The frame's length as the player lived it, neither capped nor scaled.</summary>
-    public float RealDeltaTime { get; private set; }
-
+    /// <summary>Seconds as the player lived them, neither capped nor scaled.</summary>
     public double RealTime { get; private set; }
     public long Frame { get; private set; }
 
     internal void BeginFrame(float realSeconds, bool isHeld)
     {
         Frame++;
-        RealDeltaTime = realSeconds;
         RealTime += realSeconds;
         DeltaTime = _frameDelta = isHeld ? 0 : MathF.Min(realSeconds, LONGEST_FRAME) * TimeScale;
         Time += _frameDelta;

@@ -39,13 +39,13 @@ public sealed class Routine
         }
     }
 
-    private bool IsDue(bool isEndOfFrame) =>
-        isEndOfFrame
-            ? _wait.IsEndOfFrame
-            : !_wait.IsEndOfFrame
-                && _clock.Frame > _waitFrame
-                && _clock.Time >= _dueTime - Clock.TOLERANCE
-                && (_wait.Condition?.Invoke() ?? true);
+    private bool IsDue(bool isEndOfFrame)
+    {
+        if (_wait.IsEndOfFrame)
+            return isEndOfFrame;
+
+        return !isEndOfFrame && _clock.Frame > _waitFrame && _clock.Time >= _dueTime - Clock.TOLERANCE;
+    }
 
     private void RunToNextWait()
     {
@@ -77,7 +77,7 @@ internal sealed class RoutineScheduler(Clock clock)
 
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
-        if (!owner.SceneObject.IsActiveInHierarchy)
+        if (!owner.IsOnActiveObject)
             throw new InvalidOperationException($"{owner} is inactive and cannot start a routine.");
 
         var routine = new Routine(owner, steps, clock);

@@ -10,14 +10,10 @@ public readonly record struct Wait
 
     internal bool IsEndOfFrame { get; private init; }
     internal float Duration { get; private init; }
-    internal Func<bool>? Condition { get; private init; }
     internal IEnumerator<Wait>? Nested { get; private init; }
 
     /// <summary>For that much game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    /// <summary>Until a later frame in which the condition holds.</summary>
-    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
     /// <summary>Runs another routine to its end, in place.</summary>
     public static Wait For(IEnumerator<Wait> routine) => new() { Nested = routine };

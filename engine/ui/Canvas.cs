@@ -97,9 +97,13 @@ public sealed class Canvas(ECanvasSpace space = ECanvasSpace.Screen) : Component
                 return above;
         }
 
-        IPointerTarget? target = element.Get<Control>() is { IsRunning: true } control ? control : null;
-        target ??= element.Get<Image>() is { IsRunning: true, BlocksPointer: true } image ? image : null;
-        return target is not null && element.Require<Rect>().Contains(pixel) ? target : null;
+        if (element.Get<Control>() is { IsRunning: true } control)
+            return control.Rect.Contains(pixel) ? control : null;
+
+        if (element.Get<Image>() is { IsRunning: true, BlocksPointer: true } image)
+            return image.Rect.Contains(pixel) ? image : null;
+
+        return null;
     }
 
     private static bool IsOnThisCanvas(SceneObject child) => child.IsActive && child.Get<Canvas>() is null;

@@ -7,7 +7,6 @@ namespace SeasideHotel.Engine.UI;
 public enum EFill
 {
     Rightwards,
-    Upwards,
 
     /// <summary>Clockwise from the top.</summary>
     Radial,
@@ -45,7 +44,7 @@ public sealed class Image : Graphic, IPointerTarget
 
         var tinted = pen.Tinted(Color);
         var area = KeepsAspect ? Rect.Area.Fitted((float)texture.Width / texture.Height) : Rect.Area;
-        var filled = Fill == EFill.Upwards ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
+        var filled = new Vector2(FillAmount, 1);
         var filledArea = area with { Size = area.Size * filled };
         if (Fill == EFill.Radial)
             DrawSector(tinted, texture, area);

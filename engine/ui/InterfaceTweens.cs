@@ -1,5 +1,3 @@
-using SeasideHotel.Engine.Graphics;
-using SeasideHotel.Engine.Scene;
 using SeasideHotel.Engine.Tweening;
 
 namespace SeasideHotel.Engine.UI;
@@ -7,16 +5,6 @@ namespace SeasideHotel.Engine.UI;
 /// <summary>Starts the tweens of interface elements.</summary>
 public static class InterfaceTweens
 {
-    public static Tween FadeTo<T>(this T target, float alpha, float duration)
-        where T : Component, ITinted
-    {
-        var from = target.Color.A;
-        return target.SceneObject.Tween(
-            duration,
-            t => target.Color = target.Color.WithAlpha(float.Lerp(from, alpha, t))
-        );
-    }
-
     public static Tween FillTo(this Image image, float amount, float duration)
     {
         var from = image.FillAmount;

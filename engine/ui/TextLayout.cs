@@ -95,10 +95,10 @@ internal sealed class TextLayout
                 upToSpace = line;
 
             var isTooLong = line.Width + glyph.Advance > room;
-            var finished =
-                glyph.Character == '\n' ? line
-                : isTooLong ? upToSpace
-                : null;
+            var finished = isTooLong ? upToSpace : null;
+            if (glyph.Character == '\n')
+                finished = line;
+
             if (finished is { } done)
             {
                 _lines.Add(done);

@@ -9,8 +9,7 @@ public sealed class WidthFitter(float largestScale) : Component, IUpdate
 
     public void Update()
     {
-        var scale = new Vector3(MathF.Min(largestScale, Rect.ParentArea.Size.X / Rect.Area.Size.X));
-        if (Transform.LocalScale != scale)
-            Transform.LocalScale = scale;
+        var scale = MathF.Min(largestScale, Rect.ParentArea.Size.X / Rect.Area.Size.X);
+        Transform.LocalScale = new Vector3(scale);
     }
 }

@@ -216,10 +216,16 @@ public sealed class DownloadHandler(string folder, int bufferSize)
     }
 
     // A server is free to ignore the range and send everything.
-    private static long BodyStart(HttpResponseMessage response, long askedFrom) =>
-        response.EnsureSuccessStatusCode().StatusCode != HttpStatusCode.PartialContent ? 0
-        : response.Content.Headers.ContentRange?.From is { } from && from <= askedFrom ? from
-        : throw new HttpRequestException("The server sent another range than the one asked for.");
+    private static long BodyStart(HttpResponseMessage response, long askedFrom)
+    {
+        if (response.EnsureSuccessStatusCode().StatusCode != HttpStatusCode.PartialContent)
+            return 0;
+
+        if (response.Content.Headers.ContentRange?.From is { } from && from <= askedFrom)
+            return from;
+
+        throw new HttpRequestException("The server sent another range than the one asked for.");
+    }
 
     /// <summary>The writer, which owns the file.</summary>
     private async Task WriteFileProcess(

@@ -12,17 +12,22 @@ internal static class DownloadName
             : "";
         var name = string.IsNullOrEmpty(givenName) ? Suggested(disposition) : givenName;
         var extension =
-            disposition.Length == 0 ? headers.ContentType?.MediaType?.Split('/')[^1]
-            : disposition.LastIndexOf('.') is > 0 and var dot ? disposition[(dot + 1)..]
-            : null;
+            disposition.Length == 0 ? headers.ContentType?.MediaType?.Split('/')[^1] : Extension(disposition);
         return Harmless(extension) is { Length: > 0 } kept ? $"{name}.{kept}" : name;
     }
 
-    private static string Suggested(string disposition) =>
-        disposition.Split('=') is [_, .., var value]
-        && Harmless(value.Split("''")[^1].Trim('"', ' ')) is { Length: > 0 } name
-            ? name
-            : Guid.NewGuid().ToString();
+    private static string? Extension(string disposition)
+    {
+        var dot = disposition.LastIndexOf('.');
+        return dot > 0 ? disposition[(dot + 1)..] : null;
+    }
+
+    private static string Suggested(string disposition)
+    {
+        var value = disposition.Split('=') is [_, .., var last] ? last : "";
+        var name = Harmless(value.Split("''")[^1].Trim('"', ' '));
+        return name.Length > 0 ? name : Guid.NewGuid().ToString();
+    }
 
     private static string Harmless(string? text) =>
         string.Concat(

@@ -25,6 +25,7 @@ public sealed class StorageSystem : IStorage, IStorageOperation
     private readonly ConcurrentQueue<string> _loadErrors = new();
 
     private StorageDatabase _databaseTable = new();
+    private Task _lastLoad = Task.CompletedTask;
     private bool _isDataChange;
     private string _fileRoot;
     private string _currentDirectoryPrefix;
@@ -215,8 +216,9 @@ public sealed class StorageSystem : IStorage, IStorageOperation
     /// <summary>Lists what a read brings, or a fresh model in its place, once the read has finished.</summary>
     private Task<IStorageItem> Adopt<T>(Task<(bool Loaded, T? Value)> read, Type type, string name, bool isEncrypt)
     {
-        var load = read.ContinueWith(_ => Take(), TaskScheduler.Default);
-        _loadingTable[name] = load;
+        // The files are read side by side but listed in turn, or the order of saving would differ from run to run.
+        var load = Task.WhenAll(read, _lastLoad).ContinueWith(_ => Take(), TaskScheduler.Default);
+        _loadingTable[name] = _lastLoad = load;
         return load;
 
         IStorageItem Take()

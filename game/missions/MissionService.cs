@@ -40,7 +40,10 @@ public sealed class MissionService : IMissionService
         IUserInterfaceService userInterfaceService
     )
     {
-        (_serviceProvider, _event, _taskRunner, _analytic) = (serviceProvider, eventBus, taskRunner, analytic);
+        _serviceProvider = serviceProvider;
+        _event = eventBus;
+        _taskRunner = taskRunner;
+        _analytic = analytic;
         _upgradeService = upgradeService;
         _pathTutorialService = pathTutorialService;
         _userInterfaceService = userInterfaceService;

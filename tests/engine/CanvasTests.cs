@@ -84,7 +84,6 @@ public sealed class CanvasTests : IDisposable
 
     [Theory]
     [InlineData(EFill.Rightwards, 0.25f, -50, -50, -25, 50)]
-    [InlineData(EFill.Upwards, 0.5f, -50, -50, 50, 0)]
     [InlineData(EFill.Radial, 0.25f, 0, 0, 50, 50)]
     [InlineData(EFill.Radial, 0.5f, 0, -50, 50, 50)]
     [InlineData(EFill.Radial, 1, -50, -50, 50, 50)]
@@ -151,8 +150,7 @@ public sealed class CanvasTests : IDisposable
     public void Colour_tags_nest_and_fade_with_their_label()
     {
         var label = AddLabel(new Label(), "<color=#0000FF>a<color=black>b</color>c</color>d");
-        label.FadeTo(0.5f, 0);
-        _box.Step();
+        label.Color = Color.White.WithAlpha(0.5f);
 
         Color[] expected = [new(0, 0, 1, 0.5f), new(0, 0, 0, 0.5f), new(0, 0, 1, 0.5f), new(1, 1, 1, 0.5f)];
         Assert.Equal(expected, Flatten().Runs.ToArray().Select(run => run.Color));

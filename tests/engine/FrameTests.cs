@@ -41,15 +41,15 @@ public sealed class FrameTests
         box.Runtime.Clock.TimeScale = scale;
         var probe = box.Add(new Probe([]));
         long? secondOver = null;
-        long? conditionMet = null;
+        long? framesOver = null;
         probe.StartRoutine(Then(Wait.Seconds(1), () => secondOver = box.Runtime.Clock.Frame));
-        var nested = Then(Wait.Until(() => box.Runtime.Clock.Frame >= 7), () => { });
-        probe.StartRoutine(Then(Wait.For(nested), () => conditionMet = box.Runtime.Clock.Frame));
+        var sevenFrames = Enumerable.Repeat(Wait.NextFrame, 7).GetEnumerator();
+        probe.StartRoutine(Then(Wait.For(sevenFrames), () => framesOver = box.Runtime.Clock.Frame));
 
         box.Step(100);
 
         Assert.Equal(expectedFrame, secondOver);
-        Assert.Equal(7, conditionMet);
+        Assert.Equal(7, framesOver);
     }
 
     [Fact]

@@ -37,8 +37,11 @@ internal sealed class NoJavaBridge : IJavaBridge, IJavaObject
 
     public void Dispose() { }
 
-    private T Nothing<T>() =>
-        this is T self ? self
-        : "" is T empty ? empty
-        : default!;
+    private T Nothing<T>()
+    {
+        if (this is T self)
+            return self;
+
+        return "" is T empty ? empty : default!;
+    }
 }

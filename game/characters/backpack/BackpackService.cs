@@ -145,10 +145,13 @@ public sealed class BackpackService : IBackpackService
         return true;
     }
 
-    public int RemoveCollectible(string id, int amount) =>
-        _currencyService.GetCurrencyTypeById(id) is var currency and not ECurrencyType.None
-            ? _currencyService.RemoveCurrency(currency, amount)
-            : _inventoryService.RemoveItem(id, amount);
+    public int RemoveCollectible(string id, int amount)
+    {
+        var currency = _currencyService.GetCurrencyTypeById(id);
+        return currency == ECurrencyType.None
+            ? _inventoryService.RemoveItem(id, amount)
+            : _currencyService.RemoveCurrency(currency, amount);
+    }
 
     public void UpgradeBackpackCapacity()
     {

@@ -3,18 +3,20 @@ namespace SeasideHotel.Game.Foundation;
 /// <inheritdoc cref="IEconomyService"/>
 public sealed class EconomyService : IEconomyService
 {
-    private EconomyData _economyData = null!;
+    private EconomyData? _economyData;
 
-    public int GetReservationBaseCost => _economyData.ReserveBaseCost;
+    public int GetReservationBaseCost => Economy.ReserveBaseCost;
+
+    private EconomyData Economy => _economyData ?? throw new InvalidOperationException("The economy is not set up.");
 
     public void Initialization(IVariableDatabase variableDatabase) =>
         _economyData = variableDatabase.Require<EconomyData>(VariableKey.EconomyConfigData);
 
-    public int GetReservationMulti(int roomLevel) => _economyData.ReserveMulti[roomLevel - 1];
+    public int GetReservationMulti(int roomLevel) => Economy.ReserveMulti[roomLevel - 1];
 
     public List<int> GetTip(ERoomType roomType, int level)
     {
-        var tip = _economyData.GetTipData(roomType, level - 1);
+        var tip = Economy.GetTipData(roomType, level - 1);
         if (tip.RoomTipMulti is null)
             return [];
 

@@ -4,14 +4,17 @@ namespace SeasideHotel.Game.Foundation;
 public sealed class InventoryService : IInventoryService
 {
     private InventoryDataModel _dataModel = new();
-    private InventoryDataConfig _configData = null!;
+    private InventoryDataConfig? _configData;
 
     public InventoryService(IStorage storage) => storage.Load<InventoryDataModel>(model => _dataModel = model);
 
-    public bool CanUpgradeInventory => _dataModel.UpgradeLevel < _configData.MaxUpgradeCount;
-    public int Capacity => _configData.BaseCapacity + _configData.UpgradeIncreaseAmount * _dataModel.UpgradeLevel;
+    public bool CanUpgradeInventory => _dataModel.UpgradeLevel < Config.MaxUpgradeCount;
+    public int Capacity => Config.BaseCapacity + Config.UpgradeIncreaseAmount * _dataModel.UpgradeLevel;
     public IEnumerable<ResourceInfo> AllItems =>
         _dataModel.AllItems.Select(item => new ResourceInfo(item.Id, item.Amount));
+
+    private InventoryDataConfig Config =>
+        _configData ?? throw new InvalidOperationException("The inventory is not set up.");
 
     public void Initialization(IVariableDatabase variableDatabase) =>
         _configData = variableDatabase.Require<InventoryDataConfig>(InventoryDataConfig.ASSET_NAME);

@@ -28,12 +28,12 @@ public sealed class PlayerService : IPlayerService
         IHotelService hotelService
     )
     {
-        (_pool, _cameraService, _upgradeService) = (pool, cameraService, upgradeService);
-        (_currencyService, _toastNotificationService, _hotelService) = (
-            currencyService,
-            toastNotificationService,
-            hotelService
-        );
+        _pool = pool;
+        _cameraService = cameraService;
+        _upgradeService = upgradeService;
+        _currencyService = currencyService;
+        _toastNotificationService = toastNotificationService;
+        _hotelService = hotelService;
         storage.Load<PlayerConfigDataModel>(model => _dataModel = model);
     }
 

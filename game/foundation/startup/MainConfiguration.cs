@@ -43,20 +43,17 @@ public sealed class MainConfiguration : IStorageConfig, IResourceConfig, IAdvert
     private MainManager Manager { get; set; } = null!;
 
     public string? GetAdUnitId(EAdHandlerType handlerType, EUnitAdType unitType) =>
-        (handlerType, unitType) switch
-        {
-            (EAdHandlerType.Admobe, EUnitAdType.InterstitalId) => _host.Settings.Text(
-                "AD_INTERSTITIAL",
-                "interstitial"
-            ),
-            (EAdHandlerType.Admobe, EUnitAdType.NativeBannerId) => _host.Settings.Text(
-                "AD_NATIVE_BANNER",
-                "native-banner"
-            ),
-            (EAdHandlerType.Admobe, EUnitAdType.RewardAdId) => _host.Settings.Text("AD_REWARDED", "rewarded"),
-            (EAdHandlerType.Admobe, EUnitAdType.BannerId) => _host.Settings.Text("AD_BANNER", "banner"),
-            _ => null,
-        };
+        handlerType == EAdHandlerType.Admobe ? UnitIdOf(unitType) : null;
 
     public string? AdUnitNativeBanner(EAdHandlerType type) => null;
+
+    private string? UnitIdOf(EUnitAdType unitType) =>
+        unitType switch
+        {
+            EUnitAdType.InterstitalId => _host.Settings.Text("AD_INTERSTITIAL", "interstitial"),
+            EUnitAdType.NativeBannerId => _host.Settings.Text("AD_NATIVE_BANNER", "native-banner"),
+            EUnitAdType.RewardAdId => _host.Settings.Text("AD_REWARDED", "rewarded"),
+            EUnitAdType.BannerId => _host.Settings.Text("AD_BANNER", "banner"),
+            _ => null,
+        };
 }

@@ -15,6 +15,7 @@ public sealed class MainMenuScreen : BaseScreenItem
     public override string ScreenName => SCREEN_NAME;
     public override bool HasBlackScreen => false;
 
+    // Injected by the screen system.
     private ICurrencyService CurrencyService { get; set; } = null!;
     private IProgressService ProgressService { get; set; } = null!;
     private IEvent Event { get; set; } = null!;

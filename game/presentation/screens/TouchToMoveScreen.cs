@@ -8,6 +8,7 @@ public sealed class TouchToMoveScreen : BaseScreenItem
     public override string ScreenName => SCREEN_NAME;
     public override bool HasBlackScreen => false;
 
+    // Injected by the screen system.
     private IEvent Event { get; set; } = null!;
 
     public override void OnShow(Action? onClose, bool showAnimation)

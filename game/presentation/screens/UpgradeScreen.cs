@@ -18,6 +18,7 @@ public sealed class UpgradeScreen : BaseScreenItem
     /// <summary>Only a choice gives the player back the controls and the camera.</summary>
     public override bool CanCloseByBack => false;
 
+    // Injected by the screen system.
     private IEvent Event { get; set; } = null!;
     private IEconomyService EconomyService { get; set; } = null!;
     private UpgradeItem[] Items => field ??= [UpgradeItem1, UpgradeItem2, UpgradeItemVIP];

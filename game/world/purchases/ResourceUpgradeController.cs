@@ -7,8 +7,8 @@ public sealed class ResourceUpgradeController : ServiceComponent, IResourceDesti
     private const float CAMERA_STAY = 1;
     private const float SPLASH_HINT_DELAY = 1.1f;
 
-    private IResourceUpgradable _resourceUpgradable = null!;
-    private BaseUpgradeableData _baseUpgradeableData = null!;
+    private IResourceUpgradable? _resourceUpgradable;
+    private BaseUpgradeableData? _baseUpgradeableData;
     private EUsingState _lastState;
 
     /// <summary>Where the payment tokens fly; the point itself when there is none.</summary>
@@ -20,12 +20,16 @@ public sealed class ResourceUpgradeController : ServiceComponent, IResourceDesti
 
     public Vector3 Position => Transform.Position;
     public Vector3 UpgradePoint => Position;
-    public EUsingState UsingState => _resourceUpgradable.GetUsingState();
-    public int ResourcedCount => _resourceUpgradable.GetUpgradeData()?.DataCount ?? 0;
+    public EUsingState UsingState => Item.GetUsingState();
+    public int ResourcedCount => Item.GetUpgradeData()?.DataCount ?? 0;
 
     public IReadOnlyList<IResourceInfo> ResourcedInfo =>
-        _resourceUpgradable.GetUpgradeData()?.GetResourcesInfo.Select(Instalment).ToArray() ?? [];
+        Item.GetUpgradeData()?.GetResourcesInfo.Select(Instalment).ToArray() ?? [];
 
+    private IResourceUpgradable Item =>
+        _resourceUpgradable ?? throw new InvalidOperationException($"{this} is not set up.");
+    private BaseUpgradeableData Offer =>
+        _baseUpgradeableData ?? throw new InvalidOperationException($"{this} is not set up.");
     private IUpgradeService Upgrades => field ??= Service<IUpgradeService>();
     private IVibrationService Vibration => field ??= Service<IVibrationService>();
     private IResourceGeneratorService Generator => field ??= Service<IResourceGeneratorService>();
@@ -45,11 +49,11 @@ public sealed class ResourceUpgradeController : ServiceComponent, IResourceDesti
 
     public void UpdateUiAndAreaCollider()
     {
-        if (_resourceUpgradable.GetUpgradeData() is { } record)
+        if (Item.GetUpgradeData() is { } record)
             ResourceCostUI.UpdateUi(record.GetResourcesInfo);
 
-        var level = Upgrades.GetUpgradeLevel(_baseUpgradeableData.ItemId);
-        CostDescription.Text = _baseUpgradeableData.GetUpgradesCost(level)?.Descrition ?? "";
+        var level = Upgrades.GetUpgradeLevel(Offer.ItemId);
+        CostDescription.Text = Offer.GetUpgradesCost(level)?.Descrition ?? "";
         SetLockState();
     }
 
@@ -81,7 +85,7 @@ public sealed class ResourceUpgradeController : ServiceComponent, IResourceDesti
 
     public bool FlushResource(IResourceInfo consumeInfo, int useCount, Vector3 sourcePosition)
     {
-        if (_resourceUpgradable.GetUpgradeData() is not { } record)
+        if (Item.GetUpgradeData() is not { } record)
             return false;
 
         var remainder = record.FillResource(consumeInfo.Id, useCount);
@@ -101,7 +105,7 @@ public sealed class ResourceUpgradeController : ServiceComponent, IResourceDesti
         if (!isDestinationEnd)
             return;
 
-        _resourceUpgradable.OnReadyForUpgrade();
+        Item.OnReadyForUpgrade();
         Vibration.VibratePop();
     }
 

@@ -61,7 +61,7 @@ internal sealed class JanitorWorkerCleaningState(
 internal sealed class JanitorHaveItemToCleanTransition(IState targetState, IJanitor janitor, bool targetValue)
     : NpcTransition(targetState)
 {
-    public override bool TransitionUpdate() => janitor.CleanableTargetId is not null == targetValue;
+    public override bool TransitionUpdate() => (janitor.CleanableTargetId is not null) == targetValue;
 }
 
 /// <summary>Fires when the janitor's spot is clean, or is no longer there.</summary>
