@@ -138,7 +138,9 @@ public sealed class Runtime : IDisposable
         Preferences.Save();
     }
 
-    /// <summary>Destroys every scene. Without a <see cref="Quit"/> before it, this is what a crash leaves behind.</summary>
+    /// <summary>
+    /// Destroys every scene. Without a <see cref="Quit"/> before it, this is what a crash leaves behind.
+    /// </summary>
     public void Dispose()
     {
         MakeCurrent();

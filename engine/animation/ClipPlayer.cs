@@ -2,7 +2,9 @@ using SeasideHotel.Engine.Scene;
 
 namespace SeasideHotel.Engine.Animation;
 
-/// <summary>Plays one of its clips on its object tree when told to. A clip that has ended leaves its last pose.</summary>
+/// <summary>
+/// Plays one of its clips on its object tree when told to. A clip that has ended leaves its last pose.
+/// </summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component, IAnimated
 {
     private BoundClip? _current;

@@ -5,7 +5,9 @@ using SeasideHotel.Engine.Platform;
 
 namespace SeasideHotel.Engine.Assets;
 
-/// <summary>The files of a zip archive, checked and held in memory: content that can arrive after the game has shipped.</summary>
+/// <summary>
+/// The files of a zip archive, checked and held in memory: content that can arrive after the game has shipped.
+/// </summary>
 public sealed class AssetBundle
 {
     private readonly List<BundledFile> _files;
@@ -44,7 +46,9 @@ public sealed class AssetBundle
         return _files.Find(file => file.Path == wanted || Path.GetFileName(file.Path) == wanted);
     }
 
-    /// <summary>Lets go of its files; with <paramref name="unloadAllObjects"/>, those that were handed out are emptied.</summary>
+    /// <summary>
+    /// Lets go of its files; with <paramref name="unloadAllObjects"/>, those that were handed out are emptied.
+    /// </summary>
     public void Unload(bool unloadAllObjects)
     {
         if (unloadAllObjects)

@@ -15,7 +15,9 @@ public sealed class Catalog
         return this;
     }
 
-    /// <summary>Names the function that makes an asset. Each runtime calls it when the asset is first asked for.</summary>
+    /// <summary>
+    /// Names the function that makes an asset. Each runtime calls it when the asset is first asked for.
+    /// </summary>
     public Catalog WithAsset(string name, Func<object> make)
     {
         _assets[name] = make;

@@ -14,13 +14,19 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public MixerGroup? Output { get; set; }
 
-    /// <summary>The distance from the middle of the view at which it has faded to nothing; none to be heard everywhere.</summary>
+    /// <summary>
+    /// The distance from the middle of the view at which it has faded to nothing; none to be heard everywhere.
+    /// </summary>
     public float? Range { get; init; }
 
-    /// <summary>Whether the clip started by <see cref="Play"/> is waiting or sounding; one-shots do not count.</summary>
+    /// <summary>
+    /// Whether the clip started by <see cref="Play"/> is waiting or sounding; one-shots do not count.
+    /// </summary>
     public bool IsPlaying => _voice?.IsSounding(Runtime.Clock.RealTime) ?? false;
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning, in place of whatever was started this way before.</summary>
+    /// <summary>
+    /// Starts <see cref="Clip"/> from its beginning, in place of whatever was started this way before.
+    /// </summary>
     public void Play(float delay = 0)
     {
         Stop();

@@ -17,7 +17,9 @@ public sealed class Speakers
 
     internal Speakers(Clock clock, Drawables drawables) => (_clock, _drawables) = (clock, drawables);
 
-    /// <summary>Fills <paramref name="output"/> with the next samples, each within -1 to 1. Any thread may call it.</summary>
+    /// <summary>
+    /// Fills <paramref name="output"/> with the next samples, each within -1 to 1. Any thread may call it.
+    /// </summary>
     public void Mix(Span<Vector2> output)
     {
         output.Clear();

@@ -12,7 +12,9 @@ public enum EShading
     /// <summary>Lit, and bent by the wind: each corner by as much as its <c>Uv.X</c>, in world units.</summary>
     Foliage,
 
-    /// <summary>Rippling and glinting. A corner's <c>Uv.X</c> is its distance from the shore, where foam gathers.</summary>
+    /// <summary>
+    /// Rippling and glinting. A corner's <c>Uv.X</c> is its distance from the shore, where foam gathers.
+    /// </summary>
     Water,
 }
 

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Engine.Graphics;
 
-/// <summary>A picture that never changes. It is made when it is first drawn, so a game without a window pays nothing.</summary>
+/// <summary>
+/// A picture that never changes. It is made when it is first drawn, so a game without a window pays nothing.
+/// </summary>
 public abstract class Texture(int width, int height)
 {
     public int Width => width;
@@ -28,7 +30,9 @@ public sealed class Portrait(int width, int height, Func<Scene.SceneObject> subj
     public Scene.SceneObject BuildSubject() => subject();
 }
 
-/// <summary>A named picture for the interface. Its <paramref name="Border"/> pixels on each side never stretch.</summary>
+/// <summary>
+/// A named picture for the interface. Its <paramref name="Border"/> pixels on each side never stretch.
+/// </summary>
 public sealed record Sprite(string Name, Texture Texture, float Border = 0)
 {
     /// <summary>Solid white, to be tinted.</summary>

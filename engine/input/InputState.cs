@@ -3,6 +3,7 @@ using SeasideHotel.Engine.Time;
 
 namespace SeasideHotel.Engine.Input;
 
+/// <summary>The keys that the game knows.</summary>
 public enum EKey
 {
     Up,
@@ -34,7 +35,9 @@ public sealed class InputState
 
     internal InputState(Clock clock, IPointerSurface surface) => (_clock, _surface) = (clock, surface);
 
-    /// <summary>A press that the interface did not take. Only such a press is followed by drags and a release.</summary>
+    /// <summary>
+    /// A press that the interface did not take. Only such a press is followed by drags and a release.
+    /// </summary>
     public event Action<PointerSample>? PointerPressed;
 
     public event Action<PointerSample>? PointerDragged;

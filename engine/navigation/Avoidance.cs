@@ -1,6 +1,8 @@
 namespace SeasideHotel.Engine.Navigation;
 
-/// <summary>How an agent makes room for its neighbours. Nothing here ever stops one: arriving matters more than not touching.</summary>
+/// <summary>
+/// How an agent makes room for its neighbours. Nothing here ever stops one: arriving matters more than not touching.
+/// </summary>
 internal static class Avoidance
 {
     /// <summary>In radians. Well short of a right angle, so that every swerving step still gains ground.</summary>
@@ -10,7 +12,9 @@ internal static class Avoidance
     private const float DEAD_AHEAD = 0.1f;
     private const float GOLDEN_ANGLE = 2.39996f;
 
-    /// <summary>The angle, to the left, by which a walker should leave its course to pass whoever is in its way.</summary>
+    /// <summary>
+    /// The angle, to the left, by which a walker should leave its course to pass whoever is in its way.
+    /// </summary>
     public static float Swerve(
         in Crowd.Member self,
         Vector2 heading,
@@ -40,7 +44,9 @@ internal static class Avoidance
         return Math.Clamp(left - right, -WIDEST_SWERVE, WIDEST_SWERVE) * distanceLeft.Clamp01();
     }
 
-    /// <summary>The move that takes someone who stands out of the others who stand, each doing half of the work.</summary>
+    /// <summary>
+    /// The move that takes someone who stands out of the others who stand, each doing half of the work.
+    /// </summary>
     public static Vector2 Separation(in Crowd.Member self, ReadOnlySpan<Crowd.Member> neighbours)
     {
         var move = Vector2.Zero;

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Engine.Navigation;
 
-/// <summary>A place where two walls jut into the walkable ground. Shortest routes bend at these and nowhere else.</summary>
+/// <summary>
+/// A place where two walls jut into the walkable ground. Shortest routes bend at these and nowhere else.
+/// </summary>
 internal sealed class Corner
 {
     /// <summary>Routes pass this far off the walls, so that rounding never makes one graze them.</summary>
@@ -45,7 +47,9 @@ internal sealed class Corner
         return corners;
     }
 
-    /// <summary>Whether a line from that place brushes past this corner, instead of running into it or out of it.</summary>
+    /// <summary>
+    /// Whether a line from that place brushes past this corner, instead of running into it or out of it.
+    /// </summary>
     public bool IsBendFor(Vector2 place)
     {
         var offset = place - Point.Place;

@@ -26,7 +26,9 @@ public sealed class NavigationObstacle(params Vector2[] outline) : Footprint(out
         : this(Rectangle(width, depth)) { }
 }
 
-/// <summary>Leaves its object and all below it out of the bake: for gates and barriers, which will be gone one day.</summary>
+/// <summary>
+/// Leaves its object and all below it out of the bake: for gates and barriers, which will be gone one day.
+/// </summary>
 public sealed class NavigationIgnored : Component;
 
 /// <summary>Reads from an object tree the outlines that a mesh is baked from.</summary>

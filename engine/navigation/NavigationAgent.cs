@@ -13,13 +13,17 @@ public sealed class NavigationAgent : Component
     private const float NOTICEABLE = 0.01f;
     private const int MOST_BLIND_LOOKS = 3;
 
-    /// <summary>It looks round this often rather than at every step, so that a crowd costs little more a head than a few.</summary>
+    /// <summary>
+    /// It looks round this often rather than at every step, so that a crowd costs little more a head than a few.
+    /// </summary>
     private const float LOOK_INTERVAL = 0.2f;
 
     /// <summary>An order that is repeated within this many seconds is the same order.</summary>
     private const float ORDER_MEMORY = 0.25f;
 
-    /// <summary>Off the mesh, how much farther its own island may be than another and still be the one it returns to.</summary>
+    /// <summary>
+    /// Off the mesh, how much farther its own island may be than another and still be the one it returns to.
+    /// </summary>
     private const float ISLAND_LOYALTY = 2;
 
     private readonly List<Vector2> _route = [];
@@ -41,7 +45,9 @@ public sealed class NavigationAgent : Component
     /// <summary>The room that it wants among other agents; its distance from walls is baked into the mesh.</summary>
     public float Radius { get; init; } = 0.4f;
 
-    /// <summary>How quickly it faces a new direction: the angle that is left shrinks by this factor of e a second.</summary>
+    /// <summary>
+    /// How quickly it faces a new direction: the angle that is left shrinks by this factor of e a second.
+    /// </summary>
     public float TurnRate { get; init; } = 10;
 
     /// <summary>Holds it where it is, with its destination kept.</summary>

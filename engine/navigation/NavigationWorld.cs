@@ -1,18 +1,4 @@
-using SeasideHotel.Engine.Scene;
-
 namespace SeasideHotel.Engine.Navigation;
-
-/// <summary>Makes a mesh the one that the runtime's agents walk on, for as long as this component runs.</summary>
-public sealed class NavigationSurface(NavigationMesh mesh) : Component
-{
-    protected override void OnEnable() => Runtime.Navigation.Finder = new RouteFinder(mesh);
-
-    protected override void OnDisable()
-    {
-        if (Runtime.Navigation.Mesh == mesh)
-            Runtime.Navigation.Finder = null;
-    }
-}
 
 /// <summary>A route that can be asked for again and again without allocating.</summary>
 public sealed class NavigationPath
@@ -26,7 +12,9 @@ public sealed class NavigationPath
 /// <summary>The mesh and the agents of a runtime.</summary>
 public sealed class NavigationWorld
 {
-    /// <summary>A long frame is walked in pieces, so that no stride reaches across a wall or past another agent.</summary>
+    /// <summary>
+    /// A long frame is walked in pieces, so that no stride reaches across a wall or past another agent.
+    /// </summary>
     private const float LONGEST_STEP = 0.05f;
 
     private const float SAME_PLACE = 1e-3f;

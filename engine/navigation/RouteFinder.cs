@@ -11,7 +11,9 @@ internal sealed class RouteFinder(NavigationMesh mesh)
 
     public NavigationMesh Mesh => mesh;
 
-    /// <summary>Replaces <paramref name="route"/> with the places to walk to in turn; false when there is no way.</summary>
+    /// <summary>
+    /// Replaces <paramref name="route"/> with the places to walk to in turn; false when there is no way.
+    /// </summary>
     public bool Find(MeshPoint from, MeshPoint to, List<Vector2> route)
     {
         route.Clear();

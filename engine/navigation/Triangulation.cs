@@ -3,7 +3,9 @@ namespace SeasideHotel.Engine.Navigation;
 /// <summary>A place on the ground plan, strictly inside the triangle that it names.</summary>
 internal readonly record struct MeshPoint(Vector2 Place, int Triangle);
 
-/// <summary>Walkable ground as joined triangles, which knows what is nearest and what can be reached in a straight line.</summary>
+/// <summary>
+/// Walkable ground as joined triangles, which knows what is nearest and what can be reached in a straight line.
+/// </summary>
 internal sealed class Triangulation
 {
     public const int ANY_ISLAND = -1;
@@ -37,7 +39,9 @@ internal sealed class Triangulation
 
     public int IslandOf(MeshPoint point) => _islands[point.Triangle];
 
-    /// <summary>The nearest point on the island of an earlier one, which most of the time lies in or beside its triangle.</summary>
+    /// <summary>
+    /// The nearest point on the island of an earlier one, which most of the time lies in or beside its triangle.
+    /// </summary>
     public MeshPoint Nearest(Vector2 place, MeshPoint earlier)
     {
         if (Contains(earlier.Triangle, place))
@@ -105,7 +109,9 @@ internal sealed class Triangulation
         return false;
     }
 
-    /// <summary>Positive when the point is left of the line. In doubles, so that the sign holds for the thinnest sliver.</summary>
+    /// <summary>
+    /// Positive when the point is left of the line. In doubles, so that the sign holds for the thinnest sliver.
+    /// </summary>
     private static double Side(Vector2 from, Vector2 to, Vector2 point) =>
         ((double)to.X - from.X) * ((double)point.Y - from.Y) - ((double)to.Y - from.Y) * ((double)point.X - from.X);
 
@@ -151,7 +157,9 @@ internal sealed class Triangulation
         return nearest;
     }
 
-    /// <summary>Nudges a point off the rim of its triangle, where a line from it could miss the triangle altogether.</summary>
+    /// <summary>
+    /// Nudges a point off the rim of its triangle, where a line from it could miss the triangle altogether.
+    /// </summary>
     private MeshPoint Inside(MeshPoint point)
     {
         var (place, triangle) = point;

@@ -32,7 +32,9 @@ internal sealed class ColliderGrid
             _areas.Remove(collider);
     }
 
-    /// <summary>Fills <paramref name="found"/> with the colliders in the cells of <paramref name="bounds"/>, each once.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/> with the colliders in the cells of <paramref name="bounds"/>, each once.
+    /// </summary>
     public void Query(Bounds bounds, List<Collider> found)
     {
         found.Clear();

@@ -5,7 +5,9 @@ namespace SeasideHotel.Engine.Physics;
 /// <summary>A collider that a cast touched, and how far the cast had come by then.</summary>
 public readonly record struct CastHit(Collider Collider, float Distance);
 
-/// <summary>The colliders and bodies of a runtime. A step costs what moved in it; whatever rests is not looked at.</summary>
+/// <summary>
+/// The colliders and bodies of a runtime. A step costs what moved in it; whatever rests is not looked at.
+/// </summary>
 public sealed class PhysicsWorld
 {
     public const int ALL_LAYERS = -1;
@@ -102,7 +104,9 @@ public sealed class PhysicsWorld
         collider.IsStale = true;
     }
 
-    /// <summary>Whether a collider is solid, and whether anybody listens to it, depends on the components beside it.</summary>
+    /// <summary>
+    /// Whether a collider is solid, and whether anybody listens to it, depends on the components beside it.
+    /// </summary>
     internal void OnComponentAdded(SceneObject sceneObject)
     {
         foreach (var component in sceneObject.Components)

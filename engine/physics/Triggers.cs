@@ -3,7 +3,9 @@ using SeasideHotel.Engine.Scene;
 
 namespace SeasideHotel.Engine.Physics;
 
-/// <summary>A component that hears when a collider of its object begins to overlap another, one being a trigger.</summary>
+/// <summary>
+/// A component that hears when a collider of its object begins to overlap another, one being a trigger.
+/// </summary>
 public interface ITriggerEnter
 {
     void OnTriggerEnter(Collider other);

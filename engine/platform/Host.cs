@@ -1,6 +1,8 @@
 namespace SeasideHotel.Engine.Platform;
 
-/// <summary>Everything outside the process that a runtime may touch. The desktop and the tests each supply their own.</summary>
+/// <summary>
+/// Everything outside the process that a runtime may touch. The desktop and the tests each supply their own.
+/// </summary>
 public sealed record Host
 {
     /// <summary>The folder that outlives the run: saves, preferences and the log.</summary>
@@ -43,6 +45,7 @@ public sealed record Host
     public ILocalNotifications Notifications { get; init; } = new NoLocalNotifications();
 }
 
+/// <summary>The kind of device that the game runs on.</summary>
 public enum EPlatform
 {
     Desktop,

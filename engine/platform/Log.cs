@@ -1,5 +1,6 @@
 namespace SeasideHotel.Engine.Platform;
 
+/// <summary>How grave a log entry is.</summary>
 public enum ELogLevel
 {
     Info,
@@ -7,6 +8,7 @@ public enum ELogLevel
     Error,
 }
 
+/// <summary>One message of the log.</summary>
 public readonly record struct LogEntry(ELogLevel Level, string Message);
 
 /// <summary>Where the log goes. Entries arrive from any thread.</summary>

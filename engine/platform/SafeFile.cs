@@ -1,6 +1,8 @@
 namespace SeasideHotel.Engine.Platform;
 
-/// <summary>Writes files so that a crash at any moment leaves either the old contents or the new, never a mixture.</summary>
+/// <summary>
+/// Writes files so that a crash at any moment leaves either the old contents or the new, never a mixture.
+/// </summary>
 public static class SafeFile
 {
     public const string TEMPORARY_SUFFIX = ".tmp";

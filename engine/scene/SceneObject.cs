@@ -58,7 +58,9 @@ public sealed class SceneObject
         return component;
     }
 
-    /// <summary>Places <paramref name="child"/> under this object, keeping its local pose, and returns the child.</summary>
+    /// <summary>
+    /// Places <paramref name="child"/> under this object, keeping its local pose, and returns the child.
+    /// </summary>
     public SceneObject AddChild(SceneObject child)
     {
         child.Transform.SetParent(Transform, keepWorldPose: false);

@@ -13,7 +13,9 @@ public class Template(string name, Func<SceneObject> build)
         return copy;
     }
 
-    /// <summary>A copy under <paramref name="parent"/> with the local pose it was built with, or at the scene's root.</summary>
+    /// <summary>
+    /// A copy under <paramref name="parent"/> with the local pose it was built with, or at the scene's root.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null) =>
         parent is null ? Runtime.Current.Scenes.Add(Build()) : parent.SceneObject.AddChild(Build());
 }

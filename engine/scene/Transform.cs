@@ -107,7 +107,9 @@ public sealed class Transform
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
-    /// <summary>A world point in this transform's space. Everything is at the origin of one scaled to nothing.</summary>
+    /// <summary>
+    /// A world point in this transform's space. Everything is at the origin of one scaled to nothing.
+    /// </summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 

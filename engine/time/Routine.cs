@@ -24,7 +24,9 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    /// <summary>Runs on to the next wait if the present one is over. A routine that throws is logged and ends.</summary>
+    /// <summary>
+    /// Runs on to the next wait if the present one is over. A routine that throws is logged and ends.
+    /// </summary>
     internal void Resume(bool isEndOfFrame, bool isFirstStep = false)
     {
         try

@@ -4,6 +4,7 @@ using SeasideHotel.Engine.Scene;
 
 namespace SeasideHotel.Engine.UI;
 
+/// <summary>Where a canvas is drawn.</summary>
 public enum ECanvasSpace
 {
     /// <summary>Covers the display. The world position of everything on it is its display pixel.</summary>
@@ -13,7 +14,9 @@ public enum ECanvasSpace
     World,
 }
 
-/// <summary>The root of a piece of interface, on an object with a <see cref="Rect"/>. Later children are on top.</summary>
+/// <summary>
+/// The root of a piece of interface, on an object with a <see cref="Rect"/>. Later children are on top.
+/// </summary>
 public sealed class Canvas(ECanvasSpace space = ECanvasSpace.Screen) : Component
 {
     public ECanvasSpace Space => space;
@@ -29,7 +32,9 @@ public sealed class Canvas(ECanvasSpace space = ECanvasSpace.Screen) : Component
 
     internal (int Order, float Nearness, int Age) DrawKey { get; set; }
 
-    /// <summary>Adds all that is visible on this canvas to the list. Nothing is laid out until this is asked for.</summary>
+    /// <summary>
+    /// Adds all that is visible on this canvas to the list. Nothing is laid out until this is asked for.
+    /// </summary>
     public void Flatten(DrawList list) => Draw(SceneObject, new Pen(list, Matrix4x4.Identity, Color.White));
 
     protected override void OnEnable()
@@ -107,46 +112,4 @@ public sealed class Canvas(ECanvasSpace space = ECanvasSpace.Screen) : Component
     }
 
     private static bool IsOnThisCanvas(SceneObject child) => child.IsActive && child.Get<Canvas>() is null;
-}
-
-/// <summary>Lets the screen canvas beside it be laid out for one resolution and scaled to any other.</summary>
-public sealed class CanvasScaler(Vector2 referenceResolution) : Component
-{
-    public Vector2 ReferenceResolution => referenceResolution;
-
-    /// <summary>At 0 the canvas is always as wide as the reference, at 1 always as high.</summary>
-    public float MatchWidthOrHeight
-    {
-        get;
-        set
-        {
-            field = value;
-            if (IsRunning)
-                SceneObject.Require<Canvas>().CoverDisplay();
-        }
-    }
-
-    /// <summary>Whether it is scaled down further where the whole reference would not fit on the display.</summary>
-    public bool KeepsAllInView { get; init; }
-
-    internal float ScaleFor(Vector2 pixels)
-    {
-        var ratio = pixels / referenceResolution;
-        var scale = MathF.Pow(ratio.X, 1 - MatchWidthOrHeight) * MathF.Pow(ratio.Y, MatchWidthOrHeight);
-        return KeepsAllInView ? MathF.Min(scale, MathF.Min(ratio.X, ratio.Y)) : scale;
-    }
-}
-
-/// <summary>Fades or tints everything on and below its object, and can let the pointer pass through all of it.</summary>
-public sealed class CanvasGroup : Component, ITinted
-{
-    public Color Color { get; set; } = Color.White;
-
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
-    }
-
-    public bool IsInteractable { get; set; } = true;
 }

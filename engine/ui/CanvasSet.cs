@@ -4,7 +4,9 @@ using SeasideHotel.Engine.Input;
 
 namespace SeasideHotel.Engine.UI;
 
-/// <summary>The running canvases of a runtime: the order in which they are drawn, and what a pointer meets on them.</summary>
+/// <summary>
+/// The running canvases of a runtime: the order in which they are drawn, and what a pointer meets on them.
+/// </summary>
 public sealed class CanvasSet : IPointerSurface
 {
     private readonly Drawables _drawables;

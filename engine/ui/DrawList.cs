@@ -33,7 +33,9 @@ public readonly record struct TextRun(
     float OutlineWidth
 );
 
-/// <summary>A stretch of a list's vertices that share a texture or, when there is no texture, of its text runs.</summary>
+/// <summary>
+/// A stretch of a list's vertices that share a texture or, when there is no texture, of its text runs.
+/// </summary>
 public readonly record struct DrawCommand(Texture? Texture, int First, int Count);
 
 /// <summary>

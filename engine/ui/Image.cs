@@ -34,7 +34,9 @@ public sealed class Image : Graphic, IPointerTarget
     /// <summary>Whether the picture keeps its own shape, in the middle of the rectangle.</summary>
     public bool KeepsAspect { get; init; }
 
-    /// <summary>Whether a press on it is kept from the buttons below and from the game, even when it is clear.</summary>
+    /// <summary>
+    /// Whether a press on it is kept from the buttons below and from the game, even when it is clear.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     internal override void Draw(in Pen pen)

@@ -2,7 +2,9 @@ using SeasideHotel.Engine.Graphics;
 
 namespace SeasideHotel.Engine.UI;
 
-/// <summary>Text, which may hold line breaks and <c>&lt;color=red&gt;</c> or <c>&lt;color=#RRGGBB&gt;</c> tags.</summary>
+/// <summary>
+/// Text, which may hold line breaks and <c>&lt;color=red&gt;</c> or <c>&lt;color=#RRGGBB&gt;</c> tags.
+/// </summary>
 public sealed class Label : Graphic
 {
     private TextLayout? _layout;

@@ -2,20 +2,6 @@ using SeasideHotel.Engine.Scene;
 
 namespace SeasideHotel.Engine.UI;
 
-/// <summary>Places in a rectangle, as shares of its width and height, for anchors, pivots and alignments.</summary>
-public static class Anchors
-{
-    public static Vector2 TopLeft => new(0, 1);
-    public static Vector2 Top => new(0.5f, 1);
-    public static Vector2 TopRight => new(1, 1);
-    public static Vector2 Left => new(0, 0.5f);
-    public static Vector2 Center => new(0.5f, 0.5f);
-    public static Vector2 Right => new(1, 0.5f);
-    public static Vector2 BottomLeft => new(0, 0);
-    public static Vector2 Bottom => new(0.5f, 0);
-    public static Vector2 BottomRight => new(1, 0);
-}
-
 /// <summary>
 /// Makes its object a rectangle that is anchored in its parent's. The transform's local position counts from the
 /// anchor, and it turns and scales round the pivot, so a tween or a clip looks the same in a window of any shape.
@@ -89,7 +75,9 @@ public sealed class Rect : Component, IAnchoring
 
     internal Area ParentArea => (_transform?.Parent?.Anchoring as Rect)?.Area ?? default;
 
-    /// <summary>One of a fixed size, with its anchor and its pivot at the same place (see <see cref="Anchors"/>).</summary>
+    /// <summary>
+    /// One of a fixed size, with its anchor and its pivot at the same place (see <see cref="Anchors"/>).
+    /// </summary>
     public static Rect At(Vector2 anchor, Vector2 position, Vector2 size) =>
         new()
         {
@@ -127,23 +115,4 @@ public sealed class Rect : Component, IAnchoring
         stored = value;
         _transform?.Invalidate();
     }
-}
-
-/// <summary>Shrinks the <see cref="Rect"/> beside it, in one direction, to a ratio of width to height.</summary>
-public sealed class AspectFitter : Component
-{
-    public float Ratio
-    {
-        get;
-        set
-        {
-            field = value;
-            if (IsRunning)
-                SceneObject.Require<Rect>().Aspect = value;
-        }
-    } = 1;
-
-    protected override void OnEnable() => SceneObject.Require<Rect>().Aspect = Ratio;
-
-    protected override void OnDisable() => SceneObject.Require<Rect>().Aspect = null;
 }

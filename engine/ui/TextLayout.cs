@@ -167,6 +167,8 @@ internal sealed class TextLayout
 
     private readonly record struct Glyph(int Index, char Character, float Advance, Color? Color);
 
-    /// <summary>The glyphs from <paramref name="First"/> up to <paramref name="End"/>, with their width in ems.</summary>
+    /// <summary>
+    /// The glyphs from <paramref name="First"/> up to <paramref name="End"/>, with their width in ems.
+    /// </summary>
     private readonly record struct Line(int First, int End, float Width);
 }

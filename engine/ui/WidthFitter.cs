@@ -2,7 +2,9 @@ using SeasideHotel.Engine.Scene;
 
 namespace SeasideHotel.Engine.UI;
 
-/// <summary>Scales an element, with all that is on it, to the width of its parent, but no further than a limit.</summary>
+/// <summary>
+/// Scales an element, with all that is on it, to the width of its parent, but no further than a limit.
+/// </summary>
 public sealed class WidthFitter(float largestScale) : Component, IUpdate
 {
     private Rect Rect => field ??= SceneObject.Require<Rect>();

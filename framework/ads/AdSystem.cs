@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Ads;
 
-/// <summary>Asks the ad network for ads, shows them and tries again later. Without a network it never has an ad.</summary>
+/// <summary>
+/// Asks the ad network for ads, shows them and tries again later. Without a network it never has an ad.
+/// </summary>
 public sealed class AdSystem(
     IAdvertiseConfig adConfig,
     IAdVideoHandler? videoHandler = null,

@@ -19,7 +19,9 @@ public sealed class AudioConfigData
 
     public IReadOnlyList<AudioClip> ClipItems { get; set; } = [];
 
-    /// <summary>It must expose <see cref="AudioSystem.SFX_VOLUME_NAME"/> and <see cref="AudioSystem.LOOP_VOLUME_NAME"/>.</summary>
+    /// <summary>
+    /// It must expose <see cref="AudioSystem.SFX_VOLUME_NAME"/> and <see cref="AudioSystem.LOOP_VOLUME_NAME"/>.
+    /// </summary>
     public required Mixer AudioMixer { get; set; }
 
     /// <summary>The loops play through the same mixer group as this source.</summary>

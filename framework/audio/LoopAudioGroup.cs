@@ -68,7 +68,9 @@ internal sealed class LoopAudioGroup
             _fadeState = EFadeState.None;
     }
 
-    /// <summary>Moves a source's volume by one step, or onto the target once it is near. True when it is there.</summary>
+    /// <summary>
+    /// Moves a source's volume by one step, or onto the target once it is near. True when it is there.
+    /// </summary>
     private static bool Approach(AudioSource source, float target, float step)
     {
         var isNear = MathF.Abs(target - source.Volume) <= SNAP_DISTANCE;

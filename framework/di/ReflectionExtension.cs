@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace SeasideHotel.Framework.DI;
 
-/// <summary>The reflection behind injection. What a reflected call throws reaches the caller as it is, unwrapped.</summary>
+/// <summary>
+/// The reflection behind injection. What a reflected call throws reaches the caller as it is, unwrapped.
+/// </summary>
 public static class ReflectionExtension
 {
     private const BindingFlags HIDDEN_MEMBERS = BindingFlags.Instance | BindingFlags.NonPublic;
@@ -24,7 +26,9 @@ public static class ReflectionExtension
         return Runtime.Current.Scenes.Create(mainType.Name).Add(component);
     }
 
-    /// <summary>The parameters of the first public constructor; none for a component or when there is no such thing.</summary>
+    /// <summary>
+    /// The parameters of the first public constructor; none for a component or when there is no such thing.
+    /// </summary>
     public static ParameterInfo[]? GetConstructorParams(this Type mainType)
     {
         if (mainType.IsEngineComponent())

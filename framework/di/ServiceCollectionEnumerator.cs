@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.DI;
 
-/// <summary>A container that needs no worker threads: its build is a routine that spreads the work over frames.</summary>
+/// <summary>
+/// A container that needs no worker threads: its build is a routine that spreads the work over frames.
+/// </summary>
 public sealed class ServiceCollectionEnumerator(ServiceProvider serviceProvider, string? initMethodName)
     : ServiceRegistry<IEnumerator<Wait>>(serviceProvider, initMethodName)
 {

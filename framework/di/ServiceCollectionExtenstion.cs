@@ -7,7 +7,9 @@ public static class ServiceCollectionExtenstion
 {
     public static void LogError(object item, string message) => Log.Error($"Error in :{item}, by message: {message}");
 
-    /// <summary>Calls a method with a singleton for each parameter, and null for a type that is not registered.</summary>
+    /// <summary>
+    /// Calls a method with a singleton for each parameter, and null for a type that is not registered.
+    /// </summary>
     public static void InvokeInit(
         this IServiceCollection collection,
         MethodInfo method,

@@ -34,7 +34,9 @@ public sealed class ServiceItem<T>(T? instance, Func<T, Task?>? loadingMethod) :
     protected override ParameterInfo[]? ConstructorParams(Type mainType) => CtorParamsArray;
 }
 
-/// <summary>A singleton of <see cref="ServiceCollectionEnumerator"/>: it reflects when it must, and loads by routine.</summary>
+/// <summary>
+/// A singleton of <see cref="ServiceCollectionEnumerator"/>: it reflects when it must, and loads by routine.
+/// </summary>
 public sealed class MiniServiceItem<T>(T? instance, Func<T, IEnumerator<Wait>?>? loadingMethod)
     : SingletonItem<T>(instance)
     where T : class
@@ -52,7 +54,9 @@ public sealed class MiniServiceItem<T>(T? instance, Func<T, IEnumerator<Wait>?>?
     protected override ParameterInfo[]? ConstructorParams(Type mainType) => mainType.GetConstructorParams();
 }
 
-/// <summary>Holds the one instance of a class, and constructs it after the services that its constructor takes.</summary>
+/// <summary>
+/// Holds the one instance of a class, and constructs it after the services that its constructor takes.
+/// </summary>
 public abstract class SingletonItem<T>(T? instance) : IServiceItem
     where T : class
 {

@@ -9,7 +9,9 @@ public static class ServiceProviderExtension
     public static T? GetService<T>(this IServiceProvider serviceProvider)
         where T : class => serviceProvider.GetService(typeof(T)) as T;
 
-    /// <summary>As <see cref="GetService{T}"/>, for a service whose absence is a mistake in the registrations.</summary>
+    /// <summary>
+    /// As <see cref="GetService{T}"/>, for a service whose absence is a mistake in the registrations.
+    /// </summary>
     public static T Require<T>(this IServiceProvider serviceProvider)
         where T : class =>
         serviceProvider.GetService<T>()

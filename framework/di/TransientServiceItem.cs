@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace SeasideHotel.Framework.DI;
 
-/// <summary>Makes and injects a new object of a class for every request. A failure is logged and answers null.</summary>
+/// <summary>
+/// Makes and injects a new object of a class for every request. A failure is logged and answers null.
+/// </summary>
 public sealed class TransientServiceItem(Type mainType) : IObjectFactory, ITransientServiceItem
 {
     public Type MainType => mainType;

@@ -5,6 +5,7 @@ using System.Threading.Channels;
 
 namespace SeasideHotel.Framework.Download;
 
+/// <summary>How far a download has got.</summary>
 public enum EDownloadState
 {
     None,
@@ -84,7 +85,9 @@ public sealed class DownloadHandler(string folder, int bufferSize)
         } while (IsStop && IsAutoReconnect);
     }
 
-    /// <summary>The name with the extension that the server suggests, and the length. A failure has an empty name.</summary>
+    /// <summary>
+    /// The name with the extension that the server suggests, and the length. A failure has an empty name.
+    /// </summary>
     public async Task<(string Name, long Length)> GetFileName(string url, string? fileName)
     {
         try
@@ -171,7 +174,9 @@ public sealed class DownloadHandler(string folder, int bufferSize)
         return CurrentPos >= length;
     }
 
-    /// <summary>The reader. It tells the writer where in the file the body belongs, and waits when it is too far ahead.</summary>
+    /// <summary>
+    /// The reader. It tells the writer where in the file the body belongs, and waits when it is too far ahead.
+    /// </summary>
     private async Task DownloadProcess(
         string fileURL,
         long startPos,

@@ -2,7 +2,9 @@ using System.Net.Http.Headers;
 
 namespace SeasideHotel.Framework.Download;
 
-/// <summary>Names a download after its headers, of which only characters that are harmless in a path are believed.</summary>
+/// <summary>
+/// Names a download after its headers, of which only characters that are harmless in a path are believed.
+/// </summary>
 internal static class DownloadName
 {
     public static string From(HttpContentHeaders headers, string? givenName)

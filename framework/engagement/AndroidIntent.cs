@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Engagement;
 
-/// <summary>An Android intent in the making. Actions, extras and flags go by the names of the class's constants.</summary>
+/// <summary>
+/// An Android intent in the making. Actions, extras and flags go by the names of the class's constants.
+/// </summary>
 internal sealed class AndroidIntent : IDisposable
 {
     private const string CLASS_NAME = "android.content.Intent";

@@ -23,7 +23,9 @@ public sealed class Messenger<T>
         _eventTable[eventType] = Delegate.Combine(listeners, handler);
     }
 
-    /// <summary>False when the key has no listeners; true otherwise, whether or not the handler was among them.</summary>
+    /// <summary>
+    /// False when the key has no listeners; true otherwise, whether or not the handler was among them.
+    /// </summary>
     /// <exception cref="ArgumentException">The key's listeners have another signature.</exception>
     public bool RemoveListener(T eventType, Delegate handler)
     {

@@ -1,5 +1,6 @@
 namespace SeasideHotel.Framework.Localize;
 
+/// <summary>The languages; their numbers are kept in the preferences.</summary>
 public enum ELanguageType
 {
     None = -1,

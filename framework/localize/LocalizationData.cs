@@ -12,7 +12,9 @@ public sealed record Term(string Key, params string[] Contents) : IComparable<Te
     public int CompareTo(Term? other) => string.CompareOrdinal(Key, other?.Key);
 }
 
-/// <summary>The asset that holds the terms of one language, under the name <see cref="GetAssetPath"/> gives it.</summary>
+/// <summary>
+/// The asset that holds the terms of one language, under the name <see cref="GetAssetPath"/> gives it.
+/// </summary>
 public sealed class LocalizationData(ELanguageType language, params TermData[] termList) : ILocalizationData
 {
     public const string ASSET_NAME = "LocalizationData_{0}";

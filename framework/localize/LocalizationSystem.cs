@@ -2,7 +2,9 @@ using SeasideHotel.Framework.Resources;
 
 namespace SeasideHotel.Framework.Localize;
 
-/// <summary>Keeps the terms of the language chosen in the preferences. A language without terms gives way to English.</summary>
+/// <summary>
+/// Keeps the terms of the language chosen in the preferences. A language without terms gives way to English.
+/// </summary>
 public sealed class LocalizationSystem : ILocalize
 {
     public const string LANGUAGE_CACH_ID = "LCID";

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Pool;
 
-/// <summary>Reusable objects that are not part of a scene. It keeps a small reserve, and makes new ones rather than touch it.</summary>
+/// <summary>
+/// Reusable objects that are not part of a scene. It keeps a small reserve, and makes new ones rather than touch it.
+/// </summary>
 public sealed class ClassPool<TItem>
     where TItem : class, new()
 {

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Pool;
 
-/// <summary>The pools of one kind by name, in the order of the configuration, and the object their copies are made under.</summary>
+/// <summary>
+/// The pools of one kind by name, in the order of the configuration, and the object their copies are made under.
+/// </summary>
 internal abstract class PoolGroup<TPool>(string kind)
     where TPool : class
 {

@@ -2,7 +2,9 @@ using SeasideHotel.Framework.Resources;
 
 namespace SeasideHotel.Framework.Pool;
 
-/// <summary>The pools that the configuration lists. They are filled when it arrives, and never destroy a copy.</summary>
+/// <summary>
+/// The pools that the configuration lists. They are filled when it arrives, and never destroy a copy.
+/// </summary>
 public sealed class PoolSystem : IPool
 {
     private readonly IBehaviorInitializer<string>? _initializer;

@@ -29,7 +29,9 @@ public sealed class BundleItem(EBundleType bundleType, string? path, uint crc)
     }
 }
 
-/// <summary>The bundles that the shipped manifest lists, one name to a line, and which of them holds which file.</summary>
+/// <summary>
+/// The bundles that the shipped manifest lists, one name to a line, and which of them holds which file.
+/// </summary>
 internal sealed class BundleTable
 {
     private const string FOLDER = "android";
@@ -61,11 +63,15 @@ internal sealed class BundleTable
 
     public BundleItem? Find(string bundleName) => _bundlesTable.GetValueOrDefault(bundleName);
 
-    /// <summary>The loaded bundle that holds a file, which is known by its name in lower case and without folders.</summary>
+    /// <summary>
+    /// The loaded bundle that holds a file, which is known by its name in lower case and without folders.
+    /// </summary>
     public BundleItem? HolderOf(string fileName) =>
         _assetBundleObjectTable.GetValueOrDefault(fileName) is { IsBundleLoad: true } item ? item : null;
 
-    /// <summary>Takes in a bundle that has arrived, and tells whether it is a known one. The first copy stays.</summary>
+    /// <summary>
+    /// Takes in a bundle that has arrived, and tells whether it is a known one. The first copy stays.
+    /// </summary>
     public bool TryKeep(AssetBundle? bundle)
     {
         if (bundle is null || Find(bundle.Name) is not { } item)

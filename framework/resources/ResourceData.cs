@@ -37,5 +37,7 @@ public readonly record struct StringVariable(string Name, string Variable);
 /// <summary>A named number.</summary>
 public readonly record struct FloatVariable(string Name, float Variable);
 
-/// <summary>A named whole number, which must leave its top <see cref="IResourceConfig.ShiftCount"/> bits unused.</summary>
+/// <summary>
+/// A named whole number, which must leave its top <see cref="IResourceConfig.ShiftCount"/> bits unused.
+/// </summary>
 public readonly record struct IntVariable(string Name, int Variable);

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Tasks;
 
-/// <summary>Callbacks in a plain array that grows only at registration. Any of them may change the list as it runs.</summary>
+/// <summary>
+/// Callbacks in a plain array that grows only at registration. Any of them may change the list as it runs.
+/// </summary>
 internal sealed class CallbackList(int capacity, int growth)
 {
     private Action?[] _slots = new Action?[capacity];

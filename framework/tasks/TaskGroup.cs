@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Tasks;
 
-/// <summary>Timers of one kind in one array. A stopped timer keeps its slot until the clean-up, so a pass is never upset.</summary>
+/// <summary>
+/// Timers of one kind in one array. A stopped timer keeps its slot until the clean-up, so a pass is never upset.
+/// </summary>
 internal sealed class TaskGroup<T>(int capacity)
     where T : struct, ITaskAction
 {

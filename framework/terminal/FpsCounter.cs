@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Terminal;
 
-/// <summary>Shows the frame rate, in a colour that says how good it is. The command "fps" switches it on and off.</summary>
+/// <summary>
+/// Shows the frame rate, in a colour that says how good it is. The command "fps" switches it on and off.
+/// </summary>
 public sealed class FpsCounter(Label fpsText, float fpsMeasurePeriod = 0.5f) : Component, IUpdate
 {
     private int _fpsAccumulator;

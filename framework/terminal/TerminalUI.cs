@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Terminal;
 
-/// <summary>The terminal's panel: a button or the Tab key opens the input line, and each reply shows for a while.</summary>
+/// <summary>
+/// The terminal's panel: a button or the Tab key opens the input line, and each reply shows for a while.
+/// </summary>
 public sealed class TerminalUI : Component, IUpdate
 {
     private const float REPLY_DURATION = 4;

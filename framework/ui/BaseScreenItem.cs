@@ -99,7 +99,9 @@ public abstract class BaseScreenItem : Component, IScreenItem
         action?.Invoke();
     }
 
-    /// <summary>Plays the closing clip and switches off afterwards, unless there is no time or nothing to see.</summary>
+    /// <summary>
+    /// Plays the closing clip and switches off afterwards, unless there is no time or nothing to see.
+    /// </summary>
     private bool TryPlayOut(float seconds)
     {
         if (seconds <= 0 || !SceneObject.IsActiveInHierarchy)

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.UI;
 
-/// <summary>Dims what is behind it by fading the image on its object, and switches itself off once it is clear.</summary>
+/// <summary>
+/// Dims what is behind it by fading the image on its object, and switches itself off once it is clear.
+/// </summary>
 public abstract class BlackPanel : Component, IUpdate
 {
     private const float SLOWEST_FADE = 0.01f;

@@ -1,5 +1,6 @@
 namespace SeasideHotel.Framework.UI;
 
+/// <summary>The two canvases that a screen can be shown on.</summary>
 public enum ECanvasType
 {
     MainCanvas,
@@ -22,6 +23,7 @@ public enum EPreviousScreenAct
     ForceClose,
 }
 
+/// <summary>How high on the display a toast appears.</summary>
 public enum EToastPlace
 {
     Up,
@@ -131,7 +133,9 @@ public interface IUIOperation
     void ApplyBackButton();
 }
 
-/// <summary>The host of the screen system, which is told of all that happens in it and hears what it chooses to.</summary>
+/// <summary>
+/// The host of the screen system, which is told of all that happens in it and hears what it chooses to.
+/// </summary>
 public interface IUIEventHandler
 {
     void OnToastRises(float showTimeLength, IToastItem toast);

@@ -1,5 +1,6 @@
 namespace SeasideHotel.Framework.UI;
 
+/// <summary>What was last done to a screen.</summary>
 public enum EScreenState
 {
     None,

@@ -2,7 +2,9 @@ using SeasideHotel.Framework.Resources;
 
 namespace SeasideHotel.Framework.UI;
 
-/// <summary>The stack of screens on two canvases, with the dim panel, the input lock and the toasts that they share.</summary>
+/// <summary>
+/// The stack of screens on two canvases, with the dim panel, the input lock and the toasts that they share.
+/// </summary>
 public sealed class UISystem : IScreenStack, IToast, IAspectRatio, IUIOperation
 {
     public const string MAIN_CANVAS_TAG = "MainCanvas";

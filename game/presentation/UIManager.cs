@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Presentation;
 
-/// <summary>Hosts the screen system: opens the heads-up display, passes on the back key and takes toasts down.</summary>
+/// <summary>
+/// Hosts the screen system: opens the heads-up display, passes on the back key and takes toasts down.
+/// </summary>
 public sealed class UIManager : Component, IUIEventHandler
 {
     private const float HUD_DELAY = 1;

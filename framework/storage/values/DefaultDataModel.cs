@@ -1,17 +1,5 @@
 namespace SeasideHotel.Framework.Storage;
 
-/// <summary>An item of a <see cref="DefaultDataModel{T}"/>; equal items take the same slot.</summary>
-public interface IStorageDataItem : IEquatable<IStorageDataItem>;
-
-/// <summary>A save model that has no file of its own until the storage tells it how it was asked for.</summary>
-public interface IDefaultDataModel : IStorageItem
-{
-    int DataCount { get; }
-    new bool IsEncrypt { get; set; }
-
-    void SetFileName(string fileName);
-}
-
 /// <summary>A ready-made save model: an unordered set of items that announces its changes.</summary>
 public class DefaultDataModel<T> : IDefaultDataModel
     where T : IStorageDataItem
@@ -56,7 +44,9 @@ public class DefaultDataModel<T> : IDefaultDataModel
             OnItemDelete?.Invoke(DataType, item);
     }
 
-    /// <summary>Replaces the equal item, or adds this one when there is none and <paramref name="isAdd"/> is set.</summary>
+    /// <summary>
+    /// Replaces the equal item, or adds this one when there is none and <paramref name="isAdd"/> is set.
+    /// </summary>
     public void UpdateItem(T item, bool isAdd)
     {
         if (_itemCounter >= Items.Length)

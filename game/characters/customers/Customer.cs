@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>A pooled hotel guest, from the pier to the exit. Its object also carries an <see cref="NpcNavigator"/>.</summary>
+/// <summary>
+/// A pooled hotel guest, from the pier to the exit. Its object also carries an <see cref="NpcNavigator"/>.
+/// </summary>
 public sealed class Customer(string poolName) : Npc, ICustomer
 {
     private const int MIN_DISTANCE_TARGET = 1;
@@ -12,7 +14,9 @@ public sealed class Customer(string poolName) : Npc, ICustomer
 
     private IStateMachine? _stateMachine;
 
-    /// <summary>The visible body: a child at the origin, which leaves the guest's feet to lie on a bed or to swim.</summary>
+    /// <summary>
+    /// The visible body: a child at the origin, which leaves the guest's feet to lie on a bed or to swim.
+    /// </summary>
     public required Transform MeshRoot { get; init; }
 
     public override string PoolName => poolName;

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>A state that does nothing but what it overrides. Its id is its class name, unless it is given one.</summary>
+/// <summary>
+/// A state that does nothing but what it overrides. Its id is its class name, unless it is given one.
+/// </summary>
 public abstract class NpcState(string? id = null) : IState
 {
     public string Id => id ??= GetType().Name;
@@ -44,12 +46,4 @@ public class NpcMoveToTargetState(
     }
 
     public override void OnExitState(IState newState) => animator.Idle();
-}
-
-/// <summary>Makes the walks of one character's machine, and the arrivals that end them.</summary>
-public sealed class NpcWalks(INpcTarget npcTarget, INpcAnimator animator, INpcNavigator npcNavigator, float minDistance)
-{
-    public IState State(string id) => new NpcMoveToTargetState(id, npcTarget, animator, npcNavigator);
-
-    public ITransition Arrival(IState next) => new NpcReachToTargetTransition(next, npcTarget, minDistance);
 }

@@ -1,12 +1,5 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>Anything with a place in the world, which can therefore be walked to, pointed at or looked at.</summary>
-public interface ITraceable
-{
-    /// <summary>Read afresh at each call, so a point that moves is followed.</summary>
-    Vector3 Position { get; }
-}
-
 /// <summary>A point placed in the level.</summary>
 public sealed class TraceableItem : Component, ITraceable
 {

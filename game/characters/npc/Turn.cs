@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>Turns a character on the spot to face a point. Asking for the same point every frame costs nothing.</summary>
+/// <summary>
+/// Turns a character on the spot to face a point. Asking for the same point every frame costs nothing.
+/// </summary>
 internal sealed class Turn(Transform character)
 {
     private const float DURATION = 0.3f;

@@ -1,8 +1,5 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>Marks what animates the player.</summary>
-public interface ICharacterAnimation;
-
 /// <summary>Sets the player's animator parameters, and keeps the footsteps in time with them.</summary>
 public sealed class CharacterAnimationControllerV2(Animator animator) : Component, ICharacterAnimation
 {

@@ -1,14 +1,5 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>The player's sounds that its other parts ask for.</summary>
-public interface IPlayerAudio
-{
-    void PlayRandomSound(ECollectableItemType itemType, bool isLastDamage);
-    void PlayPickItemSound(ECollectableItemType itemType);
-    void StartMovement(bool isWalking);
-    void StopMovement();
-}
-
 /// <summary>The player's footsteps, and the sounds of its work, of which one at a time loops.</summary>
 public sealed class PlayerAudioController : Component, IPlayerAudio
 {

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>Cleans the dirty spots that the player stands in, with the pose, the sound and the pulse that go with it.</summary>
+/// <summary>
+/// Cleans the dirty spots that the player stands in, with the pose, the sound and the pulse that go with it.
+/// </summary>
 internal sealed class PlayerCleaning(
     CharacterAnimationControllerV2 animation,
     PlayerAudioController audio,

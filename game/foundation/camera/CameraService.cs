@@ -76,7 +76,9 @@ public sealed class CameraService(
             CameraMover();
     }
 
-    /// <summary>Ends the flight or stay. A visit that has not arrived queues again, because missions wait for it.</summary>
+    /// <summary>
+    /// Ends the flight or stay. A visit that has not arrived queues again, because missions wait for it.
+    /// </summary>
     private void Interrupt()
     {
         taskRunner.StopRoutineTask(_moveCameraToGameTaskTargetRoutine);

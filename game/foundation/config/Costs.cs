@@ -1,25 +1,5 @@
 namespace SeasideHotel.Game.Foundation;
 
-/// <summary>An amount of one kind of collectable, by the kind's name.</summary>
-public interface IResourceInfo
-{
-    string Id { get; }
-    bool IsEmpty { get; }
-    int Amount { get; }
-    void UpdateInfo(int newAmount);
-}
-
-/// <summary>The price of one level of something.</summary>
-public interface ICostInfo
-{
-    string Descrition { get; }
-
-    /// <summary>Copies of the amounts, so that paying never changes the price.</summary>
-    IEnumerable<IResourceInfo> ResourcesInfo { get; }
-
-    bool IsZero { get; }
-}
-
 /// <inheritdoc cref="IResourceInfo"/>
 public struct ResourceInfo(string id, int amount) : IResourceInfo
 {
@@ -51,7 +31,9 @@ public sealed record BaseUpgradeableData
     public Sprite? BuySprite { get; init; }
     public Sprite? UpgradeSprite { get; init; }
 
-    /// <summary>The price of leaving each level: the first entry buys the item, the second takes it to level 2.</summary>
+    /// <summary>
+    /// The price of leaving each level: the first entry buys the item, the second takes it to level 2.
+    /// </summary>
     public required CostInfo[] CostInfo { get; init; }
 
     /// <summary>The price of the step up from <paramref name="level"/>; null at the top.</summary>

@@ -1,21 +1,5 @@
 namespace SeasideHotel.Game.Foundation;
 
-/// <summary>What a guest may choose to do.</summary>
-public enum ChanceType
-{
-    All,
-    Sleep,
-    Sunbath,
-    Massage,
-}
-
-/// <summary>An outcome of a lottery.</summary>
-public interface IPossible
-{
-    ChanceType Type { get; }
-    float GetChance();
-}
-
 /// <summary>An activity and its chance, from 0 to 1.</summary>
 public record struct PossibleItem(ChanceType Type, float ChanceValue) : IPossible
 {

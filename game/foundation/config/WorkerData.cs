@@ -8,7 +8,9 @@ public sealed record UpgradeData(EWorkerType WorkerType)
     public int[] WorkerCapacity { get; init; } = [];
 }
 
-/// <summary>How fast workers walk and work, and how much they carry. A kind without tables gets 0 for everything.</summary>
+/// <summary>
+/// How fast workers walk and work, and how much they carry. A kind without tables gets 0 for everything.
+/// </summary>
 public sealed class WorkerData(params UpgradeData[] upgradeData) : DataAsset(VariableKey.WorkerConfigData)
 {
     public float GetMoveSpeedMulti(int level, EWorkerType workerType) =>

@@ -1,5 +1,6 @@
 namespace SeasideHotel.Game.Foundation;
 
+/// <summary>What the player can pay with.</summary>
 public enum ECurrencyType
 {
     None,
@@ -16,7 +17,9 @@ public interface ICurrencyService
 
     bool HaveMoney(int cost);
 
-    /// <summary>Takes as much of the cost as there is. Returns what is left, or the shortfall as a negative number.</summary>
+    /// <summary>
+    /// Takes as much of the cost as there is. Returns what is left, or the shortfall as a negative number.
+    /// </summary>
     int RemoveMoney(int cost);
 
     void AddCurrency(ECurrencyType currencyType, int amount);

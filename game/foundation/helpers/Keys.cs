@@ -38,7 +38,9 @@ public static class IdSuffix
     /// <summary>The activation by which a service room starts each game stocked.</summary>
     public const string REFILL = "_fillResource";
 
-    /// <summary>The activation that is 1 from the purchase of a room's level until its progress points are paid.</summary>
+    /// <summary>
+    /// The activation that is 1 from the purchase of a room's level until its progress points are paid.
+    /// </summary>
     public const string PROGRESS_OWED = "_progressOwed";
 }
 

@@ -3,7 +3,9 @@ namespace SeasideHotel.Game.Foundation;
 /// <summary>The nearest-item search behind every registry.</summary>
 public static class Utility
 {
-    /// <summary>The closest item that the filter accepts, the earliest of them in a tie; null when there is none.</summary>
+    /// <summary>
+    /// The closest item that the filter accepts, the earliest of them in a tie; null when there is none.
+    /// </summary>
     public static T? GetNearest<T>(ITraceable originPoint, IEnumerable<T> collection, Func<T, bool>? filter = null)
         where T : class, ITraceable =>
         GetNearest(originPoint, collection, filter, static (item, filter) => filter?.Invoke(item) ?? true);
@@ -33,13 +35,4 @@ public static class Utility
 
         return best;
     }
-}
-
-/// <summary>World items as points that can be followed.</summary>
-public static class TrackableExtension
-{
-    public static ITraceable GetTrackable(this ICollectableItem collectableItem) => (ITraceable)collectableItem;
-
-    public static ITraceable? GetTrackable(this IResourceGeneratorItem? resourceGeneratorItem) =>
-        (ITraceable?)resourceGeneratorItem;
 }

@@ -18,7 +18,9 @@ public interface IPersistUpgradeData : IPersistResourceStorage
     bool IsAllResourcesPaid();
 }
 
-/// <summary>The saved state of the hotel: what has been bought, what missions have activated, and the game level.</summary>
+/// <summary>
+/// The saved state of the hotel: what has been bought, what missions have activated, and the game level.
+/// </summary>
 public interface IUpgradeService
 {
     /// <summary>The index of the list of missions being played.</summary>

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Foundation;
 
-/// <summary>What the game's save models share. The fields of a model are its file format: renaming one loses saves.</summary>
+/// <summary>
+/// What the game's save models share. The fields of a model are its file format: renaming one loses saves.
+/// </summary>
 public abstract class SaveModel : IStorageItem
 {
     public const bool IS_ENCRYPT = false;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace SeasideHotel.Game.Foundation;
 
-/// <summary>The game's answers to what the framework wants to know about storage, resources, ads and analytics.</summary>
+/// <summary>
+/// The game's answers to what the framework wants to know about storage, resources, ads and analytics.
+/// </summary>
 public sealed class MainConfiguration : IStorageConfig, IResourceConfig, IAdvertiseConfig, IAnalyticConfig
 {
     public const string START_ANALYTIC_EVENT = "START_ANALYTIC_EVENT";

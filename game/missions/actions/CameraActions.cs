@@ -40,7 +40,9 @@ public abstract class CameraFollowerAction : BaseAction
     }
 }
 
-/// <summary>Follows the first guest in one state until that guest reaches another; ends at once without such a guest.</summary>
+/// <summary>
+/// Follows the first guest in one state until that guest reaches another; ends at once without such a guest.
+/// </summary>
 public sealed class SetCameraFollowerToCustomerGameAction : CameraFollowerAction
 {
     public required ECustomerState CustomerState { get; init; }
@@ -71,7 +73,9 @@ public sealed class SetCameraFollowerToCustomerGameAction : CameraFollowerAction
     }
 }
 
-/// <summary>Follows something in the hotel until a delay after an event, or after its start when it names none.</summary>
+/// <summary>
+/// Follows something in the hotel until a delay after an event, or after its start when it names none.
+/// </summary>
 public sealed class SetCameraFollowerToItemGameAction(string id) : CameraFollowerAction
 {
     public string Id => id;

@@ -1,29 +1,5 @@
 namespace SeasideHotel.Game.Missions;
 
-/// <summary>A place at which something can be said.</summary>
-public interface IDialoguePoint : ITraceable
-{
-    string Id { get; }
-    void Initialization(string id, IDialogueService? dialogueService);
-}
-
-/// <summary>Presents dialogues. The game runs without one.</summary>
-public interface IDialogueService
-{
-    void RegisterDialoguePoint(string id, IDialoguePoint dialoguePoint);
-    IDialoguePoint? GetDialoguePointById(string id);
-    IDialogue? SetupDialogueJourney(string dialogueId);
-    void PlayDialogue(string dialogueId, ITraceable traceable);
-    void DisposeDialogueItem(string id);
-}
-
-/// <summary>A conversation that is under way.</summary>
-public interface IDialogue
-{
-    bool IsEnd { get; }
-    void NextDialogue();
-}
-
 /// <summary>Where a character's words would appear: at the anchor, or without one at its own object.</summary>
 public sealed class DialoguePoint(Transform? anchor = null) : Component, IDialoguePoint
 {

@@ -1,29 +1,5 @@
 namespace SeasideHotel.Game.Missions;
 
-/// <summary>One scripted step of what follows a mission.</summary>
-public interface IGameAction
-{
-    /// <summary>Calls <paramref name="onActionEnd"/> once when it is finished, which may be before it returns.</summary>
-    void StartAction(Action onActionEnd);
-}
-
-/// <summary>An authored action, which is handed the services right before each of its runs.</summary>
-public abstract class BaseAction : IGameAction, IInitializable
-{
-    private IServiceProvider? _serviceProvider;
-
-    protected IServiceProvider ServiceProvider =>
-        _serviceProvider ?? throw new InvalidOperationException($"{GetType().Name} has not been initialised.");
-
-    /// <summary>An override calls this first.</summary>
-    public virtual void Initialize(IServiceProvider serviceProvider) => _serviceProvider = serviceProvider;
-
-    public abstract void StartAction(Action onActionEnd);
-
-    protected T Service<T>()
-        where T : class => ServiceProvider.Require<T>();
-}
-
 /// <summary>Actions that run one after another.</summary>
 public sealed class GameActionList(params BaseAction[] baseActions) : IInitializable
 {

@@ -1,17 +1,5 @@
 namespace SeasideHotel.Game.Missions;
 
-/// <summary>The one guide line and the one arrow. Whoever asks last has them.</summary>
-public interface IPathTutorialService
-{
-    void SetPath(ITraceable sourceObject, ITraceable targetObject);
-    void RemovePath();
-
-    /// <summary><paramref name="yOffset"/> is the arrow's height in the world, not above the target.</summary>
-    void SetArrow(ITraceable traceable, float yOffset);
-
-    void RemoveArrow();
-}
-
 /// <summary>Takes the guide line and the arrow from the pool at start-up and keeps them for good.</summary>
 public sealed class PathTutorialService(IPool pool) : IPathTutorialService
 {

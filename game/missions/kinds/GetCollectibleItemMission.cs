@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Missions;
 
-/// <summary>Gather collectables. Each goal's id is the name of a type, and what the player holds already counts.</summary>
+/// <summary>
+/// Gather collectables. Each goal's id is the name of a type, and what the player holds already counts.
+/// </summary>
 public sealed class GetCollectibleItemMission : BaseMission
 {
     private bool _isMissionDone;

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Missions;
 
-/// <summary>Opens the game: the first room and some money are a gift, and the player watches the first guest land.</summary>
+/// <summary>
+/// Opens the game: the first room and some money are a gift, and the player watches the first guest land.
+/// </summary>
 public sealed class StartMission : BaseMission
 {
     public const string FIRST_ROOM_ID = "room_01";

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Outside;
 
-/// <summary>Keeps three rewarded places stocked, is itself the interstitial place, and reports both to analytics.</summary>
+/// <summary>
+/// Keeps three rewarded places stocked, is itself the interstitial place, and reports both to analytics.
+/// </summary>
 public sealed class AdvertiseService : IAdvertiseService, IInterstitialAdPlace
 {
     public const int REWARDED_AD_PLACES_LENGTH = 3;

@@ -1,26 +1,5 @@
 namespace SeasideHotel.Game.Outside;
 
-/// <summary>Short haptic pulses.</summary>
-public interface IVibrationService
-{
-    void DefaultVibrate();
-    void VibratePeek();
-    void VibrateNope();
-    void VibratePop();
-    void Cancel();
-    bool HasVibrator();
-}
-
-/// <summary>The pulses as one operating system makes them.</summary>
-public interface IVibrationOsHandler
-{
-    void VibratePeek();
-    void VibrateNope();
-    void VibratePop();
-    void Cancel();
-    bool HasVibrator();
-}
-
 /// <summary>Hands the game's pulses to the device.</summary>
 public sealed class VibrationService : IVibrationService
 {

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Presentation;
 
-/// <summary>Flies a star to the level bar for each progress point gained, as far as there are places to start from.</summary>
+/// <summary>
+/// Flies a star to the level bar for each progress point gained, as far as there are places to start from.
+/// </summary>
 public sealed class HUDStarsSection(Transform[] starPlaces, Rect starDestination) : Component
 {
     public Rect StarDestination => starDestination;

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Presentation;
 
-/// <summary>Offers three looks for a room that has just gone up a level. The room closes it once one is chosen.</summary>
+/// <summary>
+/// Offers three looks for a room that has just gone up a level. The room closes it once one is chosen.
+/// </summary>
 public sealed class UpgradeScreen : BaseScreenItem
 {
     public const string SCREEN_NAME = "UpgradeScreen";

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Presentation;
 
-/// <summary>Short messages over the game. One whose text is already on screen is ignored; any other replaces it.</summary>
+/// <summary>
+/// Short messages over the game. One whose text is already on screen is ignored; any other replaces it.
+/// </summary>
 public interface IToastNotificationService
 {
     void ShowToast(string context, float lifeTime);

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.World;
 
-/// <summary>An area of the grounds. It sets up the rooms and stations in it, and switches them on when it is bought.</summary>
+/// <summary>
+/// An area of the grounds. It sets up the rooms and stations in it, and switches them on when it is bought.
+/// </summary>
 public sealed class PartSection : ServiceComponent, IWorldPartition
 {
     public required SceneObject[] Initializables { get; init; }

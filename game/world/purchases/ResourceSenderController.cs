@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.World;
 
-/// <summary>Moves a price from a source to a destination in instalments, until it is paid or the source is dry.</summary>
+/// <summary>
+/// Moves a price from a source to a destination in instalments, until it is paid or the source is dry.
+/// </summary>
 public sealed class ResourceSenderController(ITimerTask timerTask) : IResourceManipulator
 {
     private const float SENDING_INTERVAL = 0.1f;

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.World;
 
-/// <summary>A pay-in point: the pad that shows what is still owed and takes it from a player who stands on it.</summary>
+/// <summary>
+/// A pay-in point: the pad that shows what is still owed and takes it from a player who stands on it.
+/// </summary>
 public sealed class ResourceUpgradeController : ServiceComponent, IResourceDestination
 {
     private const int INSTALMENT_DIVISOR = 5;

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.World;
 
-/// <summary>What every room shares: it is bought, furnished from a template, redecorated level by level, and tipped.</summary>
+/// <summary>
+/// What every room shares: it is bought, furnished from a template, redecorated level by level, and tipped.
+/// </summary>
 public abstract class BaseRoom : ServiceComponent, IRoom, IPartId
 {
     private const float REQUIREMENT_CHECK_DELAY = 1;

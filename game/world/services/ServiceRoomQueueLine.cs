@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.World;
 
-/// <summary>The line at a service room, on points given front first. Guests keep their point until their turn.</summary>
+/// <summary>
+/// The line at a service room, on points given front first. Guests keep their point until their turn.
+/// </summary>
 public sealed class ServiceRoomQueueLine(TraceableItem[] queuePoints) : Component
 {
     private readonly Queue<ICustomer> _customerInQueue = [];

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.World;
 
-/// <summary>Which guest holds which spot of a service room. Searches go in the order in which the spots opened.</summary>
+/// <summary>
+/// Which guest holds which spot of a service room. Searches go in the order in which the spots opened.
+/// </summary>
 public sealed class SpotOccupancy
 {
     private readonly OrderedDictionary<IUsable, ICustomer?> _holders = [];

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>A visit to the massage room: queue, fetch a pack, pay, and lie on a table until the massage is done.</summary>
+/// <summary>
+/// A visit to the massage room: queue, fetch a pack, pay, and lie on a table until the massage is done.
+/// </summary>
 internal sealed class CustomeMassageSubStateMachine : ICustomerSubStateMachine
 {
     private const float MIN_DISTANCE_TARGET = 1.5f;

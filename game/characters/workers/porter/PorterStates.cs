@@ -1,6 +1,8 @@
 namespace SeasideHotel.Game.Characters;
 
-/// <summary>A porter decides where to go: empty to the store, laden to the room, or home while the room is full.</summary>
+/// <summary>
+/// A porter decides where to go: empty to the store, laden to the room, or home while the room is full.
+/// </summary>
 internal sealed class PorterIdleState(IPorter porter, ITraceable idlePoint) : NpcState
 {
     public override void OnEnterState(IState? pastState) => porter.SetState(EPorterState.Idle);

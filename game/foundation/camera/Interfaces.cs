@@ -22,7 +22,9 @@ public interface ICameraService
     Vector3 GetCurrentCameraRotation();
     void SetCameraTransform(Transform transform);
 
-    /// <summary>Queues a visit. The newest goes first, and they set out only while the camera follows the player.</summary>
+    /// <summary>
+    /// Queues a visit. The newest goes first, and they set out only while the camera follows the player.
+    /// </summary>
     void AddCameraTarget(CameraTargetData cameraTargetData);
 
     /// <summary>Flies to a point and stays there until <see cref="MoveBackToPlayer"/>. Visits wait meanwhile.</summary>

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Terminal;
 
-/// <summary>The developers' command line. Names ignore case, and each may be used with and without an argument.</summary>
+/// <summary>
+/// The developers' command line. Names ignore case, and each may be used with and without an argument.
+/// </summary>
 public interface ITerminal
 {
     void Register(Action<string>? method, string? methodName);

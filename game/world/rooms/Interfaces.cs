@@ -1,5 +1,6 @@
 namespace SeasideHotel.Game.World;
 
+/// <summary>The kinds of room, each with tips of its own.</summary>
 public enum ERoomType
 {
     None = 0,

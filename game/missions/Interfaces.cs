@@ -1,5 +1,6 @@
 namespace SeasideHotel.Game.Missions;
 
+/// <summary>Whether a mission asks for a deed, for one resource or for several.</summary>
 public enum EMissionType
 {
     SimpleTask = 0,
@@ -7,7 +8,9 @@ public enum EMissionType
     MultiResource = 2,
 }
 
-/// <summary>A goal of the game. It starts with <see cref="IInitializable.Initialize"/> and reports its own progress.</summary>
+/// <summary>
+/// A goal of the game. It starts with <see cref="IInitializable.Initialize"/> and reports its own progress.
+/// </summary>
 public interface IMission : IInitializable
 {
     string MissionTitle { get; }

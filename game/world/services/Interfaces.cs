@@ -13,7 +13,9 @@ public interface IServiceRoom : IRoom
 
     bool TryAddCustomerToQueue(ICustomer customer, [NotNullWhen(true)] out ITraceable? queueLinePoint);
 
-    /// <summary>True when it is the guest's turn, a spot is free, and an item has just been reserved for them.</summary>
+    /// <summary>
+    /// True when it is the guest's turn, a spot is free, and an item has just been reserved for them.
+    /// </summary>
     bool CanUseService(ICustomer customer, EUsableType usableType);
 
     bool TryUseItem(ICustomer customer, EUsableType usableType, [NotNullWhen(true)] out IUsable? usable);

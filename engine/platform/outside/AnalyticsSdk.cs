@@ -1,17 +1,20 @@
 namespace SeasideHotel.Engine.Platform;
 
+/// <summary>Whether the player gained or spent something.</summary>
 public enum EResourceFlow
 {
     Source = 1,
     Sink = 2,
 }
 
+/// <summary>Whether a level was begun or finished.</summary>
 public enum EProgressionStatus
 {
     Start = 1,
     Complete = 2,
 }
 
+/// <summary>What the player said to being tracked.</summary>
 public enum ETrackingAnswer
 {
     NotDetermined,

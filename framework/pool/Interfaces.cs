@@ -6,7 +6,9 @@ namespace SeasideHotel.Framework.Pool;
 /// </summary>
 public interface IPool
 {
-    /// <summary>Sets up the behaviours that were made in advance, which otherwise happens at the first take of one.</summary>
+    /// <summary>
+    /// Sets up the behaviours that were made in advance, which otherwise happens at the first take of one.
+    /// </summary>
     void SetupBehaviorInitialization();
 
     T? GetGameComponent<T>(string name)
@@ -24,7 +26,9 @@ public interface IPool
     void AddGameComponent(Component item, string name);
 }
 
-/// <summary>A pooled behaviour that is told when it leaves and when it returns, both times while it is inactive.</summary>
+/// <summary>
+/// A pooled behaviour that is told when it leaves and when it returns, both times while it is inactive.
+/// </summary>
 public interface IPoolable
 {
     string PoolName { get; }

@@ -3,7 +3,9 @@ namespace SeasideHotel.Framework.DI;
 /// <summary>The container as its items see it while they are being built.</summary>
 public interface IServiceCollection
 {
-    /// <summary>The name of the second-phase method of every service; none or empty means there is no such phase.</summary>
+    /// <summary>
+    /// The name of the second-phase method of every service; none or empty means there is no such phase.
+    /// </summary>
     string? InitializeMethodName { get; }
 
     /// <summary>The service registered under that type, constructed now if need be; null when there is none.</summary>

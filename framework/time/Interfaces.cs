@@ -1,5 +1,6 @@
 namespace SeasideHotel.Framework.Time;
 
+/// <summary>What came of asking the web for the date.</summary>
 public enum ETimeUpdateState
 {
     None,
@@ -36,7 +37,9 @@ public interface ITime
     bool HasKey(string key);
     DateTime? FindDate(string key);
 
-    /// <summary>Asks up to that many clients in turn. Forcing a fetch that is running gives it those tries anew.</summary>
+    /// <summary>
+    /// Asks up to that many clients in turn. Forcing a fetch that is running gives it those tries anew.
+    /// </summary>
     void UpdateBaseTime(bool isForce, int retryCount);
 
     void ClearRemoteDate();

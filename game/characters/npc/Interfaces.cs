@@ -55,3 +55,10 @@ public interface INpcNavigator
 
     bool IsReachedToTarget();
 }
+
+/// <summary>Anything with a place in the world, which can therefore be walked to, pointed at or looked at.</summary>
+public interface ITraceable
+{
+    /// <summary>Read afresh at each call, so a point that moves is followed.</summary>
+    Vector3 Position { get; }
+}

@@ -1,5 +1,6 @@
 namespace SeasideHotel.Framework.Ads;
 
+/// <summary>What came of asking for an ad.</summary>
 public enum EAdState
 {
     None,
@@ -28,7 +29,9 @@ public interface IAdvertise
     IAdBannerHandler? RequestAdBanner();
 }
 
-/// <summary>The ad system's waits, in seconds of game time, and the ids that the ad networks know the game by.</summary>
+/// <summary>
+/// The ad system's waits, in seconds of game time, and the ids that the ad networks know the game by.
+/// </summary>
 public interface IAdvertiseConfig
 {
     /// <summary>The component that runs the ad system's routines.</summary>

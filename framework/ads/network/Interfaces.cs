@@ -3,6 +3,7 @@ namespace SeasideHotel.Framework.Ads;
 // What an ad network implements. It answers every load to both the listener and the place, tells the place what happens
 // during a show, and tells the listener when the ad is done. It may do so from any thread.
 
+/// <summary>The ad networks that have ids for the game.</summary>
 public enum EAdHandlerType
 {
     None,
@@ -10,6 +11,7 @@ public enum EAdHandlerType
     Admobe,
 }
 
+/// <summary>Which of its ids an ad network is asked by.</summary>
 public enum EUnitAdType
 {
     None,
@@ -20,6 +22,7 @@ public enum EUnitAdType
     BannerId,
 }
 
+/// <summary>Where on the display a banner sits.</summary>
 public enum EBannerType
 {
     None,

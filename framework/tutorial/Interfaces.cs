@@ -1,6 +1,8 @@
 namespace SeasideHotel.Framework.Tutorial;
 
-/// <summary>Runs journeys: chains of tutorials in which each one that ends starts those it names, and none runs twice.</summary>
+/// <summary>
+/// Runs journeys: chains of tutorials in which each one that ends starts those it names, and none runs twice.
+/// </summary>
 public interface ITutorial
 {
     event Action<ITutorialSession>? OnTutorialSetup;
