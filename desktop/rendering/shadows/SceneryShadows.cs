@@ -35,10 +35,9 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
             Outdate(change);
         scenery.Changes.Clear();
 
-        // A missing tile cannot wait. An outdated one may, for a frame or two, and so may one that is not yet in view.
+        // Whatever is in view is right in every frame. Only the tiles around it may wait for a frame with time to spare.
         _trianglesDrawn = 0;
         Draw(scenery, queue, needed, mayWait: false);
-        Draw(scenery, queue, needed, mayWait: true);
         var spare = (TILES - 1) * _tileSize - MathF.Max(needed.Size.X, needed.Size.Y);
         Draw(scenery, queue, needed.Grown(MathF.Min(spare / 2, LOOK_AHEAD * _tileSize)), mayWait: true);
     }
@@ -97,20 +96,18 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
                         Tile = tile,
                         IsSunOutdated = true,
                         AreHeightsOutdated = true,
-                        IsMissing = true,
                     };
 
-                var isUrgent = !mayWait && slot.IsMissing;
-                if (slot.IsSunOutdated && (isUrgent || (mayWait && _trianglesDrawn < TRIANGLES_PER_FRAME)))
+                if (slot.IsSunOutdated && (!mayWait || _trianglesDrawn < TRIANGLES_PER_FRAME))
                 {
                     DrawSunTile(scenery, queue, tile, column, row);
                     slot.IsSunOutdated = false;
                 }
 
-                if (slot.AreHeightsOutdated && (isUrgent || (mayWait && _trianglesDrawn < TRIANGLES_PER_FRAME)))
+                if (slot.AreHeightsOutdated && (!mayWait || _trianglesDrawn < TRIANGLES_PER_FRAME))
                 {
                     DrawHeightTile(scenery, queue, tile, column, row);
-                    slot.AreHeightsOutdated = slot.IsMissing = false;
+                    slot.AreHeightsOutdated = false;
                 }
             }
         }
@@ -157,7 +154,6 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
     private struct Slot
     {
         public Footprint Tile;
-        public bool IsMissing;
         public bool IsSunOutdated;
         public bool AreHeightsOutdated;
     }
