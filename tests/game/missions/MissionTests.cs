@@ -46,6 +46,7 @@ public sealed class MissionTests
 
         PickUpATowel(hotel);
         Assert.Equal(["long"], Running(hotel));
+        Assert.True(HasLine(hotel), "The mission that is left gets the guide line back.");
 
         PickUpATowel(hotel);
         var upgrades = hotel.Service<IUpgradeService>();
@@ -157,6 +158,7 @@ public sealed class MissionTests
             TargetType = ECollectableItemType.Towel,
             MissionDataItems = [new(Ids.TOWEL_STORE, count)],
             ActivateItemsId = activating is null ? [] : [activating],
+            MissionTutorialData = LineAndArrow,
             EndActionList = end,
         };
 
