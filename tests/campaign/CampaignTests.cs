@@ -4,43 +4,32 @@ namespace SeasideHotel.Tests.Campaign;
 
 public sealed class CampaignTests(ITestOutputHelper output)
 {
+    private static readonly string[] Purchasables = [.. Prices.TopLevels.Select(item => item.Id)];
+
     [Fact]
     public void A_player_who_follows_the_guidance_buys_everything_at_a_steady_pace()
     {
         using var hotel = Hotel.Fresh();
         var robot = new Robot(hotel);
+        var levelsForSale = Prices.TopLevels.Sum(item => item.TopLevel) - 1;
         List<double> purchases = [];
 
-        while (!robot.HasFinished)
+        while (purchases.Count < levelsForSale)
         {
-            robot.PlayUntil(() => robot.HasFinished || LevelsBought(hotel) > purchases.Count, withinMinutes: 10);
-            if (robot.HasFinished)
-                break;
-
+            robot.PlayUntil(() => LevelsBought(hotel) > purchases.Count, withinMinutes: 10);
             purchases.Add(hotel.Runtime.Clock.Time);
         }
+
+        robot.Finish();
 
         var longestWait = purchases.Zip(purchases.Skip(1), (earlier, later) => later - earlier).Max();
         var minutes = hotel.Runtime.Clock.Time / 60;
         output.WriteLine($"First purchase {purchases[0]:0} s, longest wait {longestWait:0} s, total {minutes:0.0} min");
-        AssertComplete(hotel);
         Assert.InRange(purchases[0], 0, 90);
         Assert.InRange(longestWait, 0, 120);
         Assert.InRange(minutes, 30, 50);
     }
 
-    internal static void AssertComplete(Hotel hotel)
-    {
-        Assert.All(Prices.TopLevels, item => Assert.Equal((item.Id, item.TopLevel), (item.Id, hotel.Level(item.Id))));
-        var progress = hotel.Service<IProgressService>();
-        Assert.Equal(
-            (progress.MaxLevel, progress.CurrentLevelProgressTotal),
-            (progress.CurrentLevel, progress.TotalProgress)
-        );
-    }
-
     // The first room is a gift.
-    private static int LevelsBought(Hotel hotel) => Purchasable.Sum(hotel.Level) - 1;
-
-    private static readonly string[] Purchasable = [.. Prices.TopLevels.Select(item => item.Id)];
+    private static int LevelsBought(Hotel hotel) => Purchasables.Sum(hotel.Level) - 1;
 }

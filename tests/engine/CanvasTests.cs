@@ -187,14 +187,15 @@ public sealed class CanvasTests : IDisposable
     {
         _box.ScreenCanvas(sortOrder: -1).Place(Centered(90, 90), new Image { Fill = EFill.Radial });
         _canvas.Place(Centered(90, 90), new Image { Sprite = Framed }).SceneObject.Add(new Button());
-        var label = AddLabel(new Label { Wraps = true, ShrinksToFit = true }, "<color=red>some longer</color> words");
-        Flatten();
+        var label = AddLabel(new Label { Wraps = true, ShrinksToFit = true }, "");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        label.Text = "<color=red>other</color> words";
-        Flatten();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() =>
+        {
+            label.Text = "<color=red>some longer</color> words";
+            Flatten();
+            label.Text = "<color=red>other</color> words";
+            Flatten();
+        });
     }
 
     private DrawList Flatten()

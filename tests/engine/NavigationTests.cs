@@ -177,12 +177,13 @@ public sealed class NavigationTests
                 agent => Assert.InRange(Vector3.Distance(agent.Destination, agent.Transform.Position), 0, 1.5f)
             );
 
-            box.Runtime.Navigation.FindPath(new(-19, 0, -19), new(19, 0, 19), path);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            box.Runtime.Navigation.FindPath(new(-19, 0, -19), new(19, 0, 19), path);
-            box.Step();
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-            return [.. agents.Select(agent => agent.Transform.Position)];
+            Vector3[] places = [.. agents.Select(agent => agent.Transform.Position)];
+            Allocations.AssertNone(() =>
+            {
+                box.Runtime.Navigation.FindPath(new(-19, 0, -19), new(19, 0, 19), path);
+                box.Step();
+            });
+            return places;
         }
     }
 

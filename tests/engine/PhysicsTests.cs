@@ -85,11 +85,12 @@ public sealed class PhysicsTests
         );
         var collector = hand.Add(new Collector());
 
-        Walk(0.1f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Walk(-0.1f);
+        Allocations.AssertNone(() =>
+        {
+            Walk(0.1f);
+            Walk(-0.1f);
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(coins.Count(coin => coin.Transform.Position.Z <= 1), collector.Count);
 
         void Walk(float stride)

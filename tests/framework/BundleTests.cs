@@ -1,7 +1,6 @@
-using System.IO.Compression;
 using System.IO.Hashing;
-using System.Text;
 using SeasideHotel.Engine.Assets;
+using static SeasideHotel.Tests.Support.Archives;
 
 namespace SeasideHotel.Tests.Framework;
 
@@ -100,16 +99,6 @@ public sealed class BundleTests : IDisposable
         Assert.Equal(isSound ? "north" : null, Content(database, "map.txt")?.Text);
         Assert.Equal(isSound, database.IsBundleDownloaded("remote"));
         Assert.Equal(isSound ? 0 : 1, _box.Log.TakeErrors().Length);
-    }
-
-    private static byte[] Zip(string path, string text)
-    {
-        using var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        using (var entry = archive.CreateEntry(path, CompressionLevel.NoCompression).Open())
-            entry.Write(Encoding.UTF8.GetBytes(text));
-
-        return bytes.ToArray();
     }
 
     private string PathOf(string name) => Path.Combine(_box.DataFolder, "android", name);

@@ -44,7 +44,7 @@ public sealed class ContainerTests : IDisposable
         services.AddSingleton(typeof(TaskSystem), typeof(ITaskRunner));
         Assert.Throws<ArgumentException>(() => services.AddSingleton<ITaskRunner, TaskSystem>());
 
-        var provider = Build(services);
+        var provider = _box.Build(services);
 
         var tasks = Assert.Single(_box.Runtime.Scenes.All<TaskSystem>());
         Assert.Equal("TaskSystem", tasks.SceneObject.Name);
@@ -65,7 +65,7 @@ public sealed class ContainerTests : IDisposable
         services.AddSingleton(_diary);
         services.AddSingleton<Pantry>();
 
-        Build(services);
+        _box.Build(services);
 
         Assert.Equal("new pantry", _diary.ToString());
     }
@@ -80,7 +80,7 @@ public sealed class ContainerTests : IDisposable
         services.AddSingleton<Hen>();
         services.AddSingleton<Egg>();
 
-        var error = Assert.Throws<CircleDependencyException>(() => Build(services));
+        var error = Assert.Throws<CircleDependencyException>(() => _box.Build(services));
 
         Assert.Equal(
             $"There are circle dependency reference between type {typeof(Farm)} & {typeof(Hen)}",
@@ -111,7 +111,7 @@ public sealed class ContainerTests : IDisposable
         var services = new ServiceCollection(nameof(IEvent.ListenToEvent));
         services.AddSingleton<EventSystem>();
 
-        Assert.Throws<AmbiguousMatchException>(() => Build(services));
+        Assert.Throws<AmbiguousMatchException>(() => _box.Build(services));
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class ContainerTests : IDisposable
         var services = new ServiceCollection(INIT);
         services.AddSingleton<Hermit>();
 
-        Assert.NotNull(Build(services).GetService<Hermit>());
+        Assert.NotNull(_box.Build(services).GetService<Hermit>());
         Assert.Equal([$"Error in :{typeof(Hermit)}, by message: error in GetConstructorParams"], _box.Log.TakeErrors());
     }
 
@@ -134,7 +134,7 @@ public sealed class ContainerTests : IDisposable
         services.AddTransient<Waiter, Waiter>();
         services.AddTransient<Kitchen, Kitchen>(_ => new Kitchen(null, _diary), isFillProperties: true);
         services.AddTransient<object, Kitchen>(_ => new Kitchen(null, _diary), isFillProperties: false);
-        var provider = Build(services);
+        var provider = _box.Build(services);
 
         Assert.NotSame(provider.Require<IPantry>(), provider.Require<IPantry>());
         Assert.True(provider.Require<Waiter>().IsRunning);
@@ -156,7 +156,7 @@ public sealed class ContainerTests : IDisposable
         services.AddTransient<Fragile, Fragile>();
         services.AddTransient<Hen, Hen>();
         services.AddTransient<Egg, Egg>();
-        var provider = Build(services);
+        var provider = _box.Build(services);
 
         Assert.Null(provider.GetService<Fragile>());
         Assert.EndsWith("Exception in CreateInstance method, constructor", Assert.Single(_box.Log.TakeErrors()));
@@ -190,13 +190,6 @@ public sealed class ContainerTests : IDisposable
     }
 
     private static string NameOf(object? service) => service?.GetType().Name ?? "nothing";
-
-    private IServiceProvider Build(ServiceCollection services)
-    {
-        IServiceProvider? provider = null;
-        _box.Await(services.Build(built => provider = built));
-        return Assert.IsType<ServiceProvider>(provider);
-    }
 
     private sealed class Diary
     {

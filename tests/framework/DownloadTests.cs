@@ -1,9 +1,8 @@
-using System.IO.Compression;
 using System.IO.Hashing;
-using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using SeasideHotel.Engine.Assets;
 using SeasideHotel.Framework.Download;
+using static SeasideHotel.Tests.Support.Archives;
 using static SeasideHotel.Tests.Support.LoopbackServer;
 
 namespace SeasideHotel.Tests.Framework;
@@ -238,16 +237,6 @@ public sealed class DownloadTests : IResourceConfig, IDisposable
             Body = Bundle[start..],
             Headers = [$"Content-Range: bytes {start}-{Bundle.Length - 1}/{Bundle.Length}"],
         };
-
-    private static byte[] Zip(string name, string text)
-    {
-        var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        using (var entry = archive.CreateEntry(name, CompressionLevel.NoCompression).Open())
-            entry.Write(Encoding.UTF8.GetBytes(text));
-
-        return bytes.ToArray();
-    }
 
     /// <summary>Builds the resource database of a game whose manifest lists one remote bundle.</summary>
     private IContentDatabase SwitchOn(DefaultContentDownloader downloader)

@@ -86,14 +86,15 @@ public sealed class EventTests
         var sum = Vector3.Zero;
         _events.ListenToEvent(1, (Vector3 step, int times) => sum += step * times);
         _events.ListenToEvent(1, (Vector3 step, int _) => sum += step);
-        _events.BroadcastEvent(1, Vector3.UnitX, 2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _events.BroadcastEvent(1, Vector3.UnitX, 2);
-        _events.BroadcastEvent(2, Vector3.UnitX);
+        Allocations.AssertNone(() =>
+        {
+            sum = Vector3.Zero;
+            _events.BroadcastEvent(1, Vector3.UnitX, 2);
+            _events.BroadcastEvent(2, Vector3.UnitX);
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(6, sum.X);
+        Assert.Equal(3, sum.X);
     }
 
     private void A() => _heard.Add("a");

@@ -162,12 +162,10 @@ public sealed class PoolTests : IDisposable
         if (config is not null)
             _catalog.WithAsset("PoolConfig", () => config);
 
-        var provider = new ServiceProvider();
-        var services = new ServiceCollection(provider, initMethodName: null);
+        var services = new ServiceCollection(initMethodName: null);
         services.AddSingleton<IPool, PoolSystem>(pool => pool.WaitForLoading());
         services.AddSingleton(initializer ?? typeof(CompondInitializer), typeof(IBehaviorInitializer<string>));
-        _box.Await(services.Build());
-        return provider.Require<IPool>();
+        return _box.Build(services).Require<IPool>();
     }
 
     private sealed class Towel : Component, IInitializable, IPoolable

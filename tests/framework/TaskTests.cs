@@ -199,12 +199,13 @@ public sealed class TaskTests : IDisposable
                 _tasks.StartLoopTimerTask(count, interval: 0);
             }
         });
-        _box.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _box.Step(95);
+        Allocations.AssertNone(() =>
+        {
+            calls = 0;
+            _box.Step(100);
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(400, calls);
     }
 

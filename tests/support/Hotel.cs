@@ -8,6 +8,16 @@ namespace SeasideHotel.Tests.Support;
 /// <summary>The whole game without a window: the real start-up scene, the real level, and a manual clock.</summary>
 public sealed class Hotel : IDisposable
 {
+    /// <summary>What the campaign switches on for good, besides what it sells.</summary>
+    private static readonly string[] Rewards =
+    [
+        Ids.BEACH_BAR,
+        Ids.LIGHTHOUSE,
+        Ids.FOUNTAIN,
+        Ids.POOL + IdSuffix.REFILL,
+        Ids.MASSAGE_ROOM + IdSuffix.REFILL,
+    ];
+
     private Hotel(Sandbox box)
     {
         Box = box;
@@ -15,10 +25,22 @@ public sealed class Hotel : IDisposable
     }
 
     public Sandbox Box { get; }
-    public Runtime Runtime => Box.Runtime;
     public Player Player { get; }
+    public Runtime Runtime => Box.Runtime;
+    public IEvent Events => Service<IEvent>();
     public int Money => Service<ICurrencyService>().MoneyCount;
+    public int GameLevel => Service<IUpgradeService>().GetGameLevel;
     public IReadOnlyList<IMission> Missions => ((MissionService)Service<IMissionService>()).ActiveMissions;
+    public bool IsCameraAway => Service<ICameraService>().LockInGameTask;
+
+    /// <summary>The choice of a room's skin, while it is on top.</summary>
+    public UpgradeScreen? SkinScreen => Service<IScreenStack>().LastScreen as UpgradeScreen;
+
+    private IServiceProvider? Services => Runtime.Globals.Get<IServiceProvider>();
+    private bool HasPlayer => Services?.Require<IPlayerService>().IsPlayerSpawned ?? false;
+
+    // A damaged save is an error in the log, but the game goes on starting.
+    private bool HasFailed => Box.Log.Messages(ELogLevel.Error).Any(error => !error.Contains(".bin"));
 
     /// <summary>A new player's game, at the moment when the level is set up behind the splash.</summary>
     public static Hotel Fresh(Catalog? catalog = null, Func<Host, Host>? adjustHost = null)
@@ -48,7 +70,8 @@ public sealed class Hotel : IDisposable
         hotel.Service<IUpgradeService>().GetGameLevel = Story.Missions().DataCount;
         hotel.Service<ICurrencyService>().AddMoney(money);
         hotel.Save(MissionConst.YACHT_01_FOLLOW, 1);
-        foreach (var (id, level) in (bought ?? []).Prepend((Ids.Room(1), 1)))
+        hotel.SaveLevel(Ids.Room(1), 1);
+        foreach (var (id, level) in bought ?? [])
             hotel.SaveLevel(id, level);
 
         if (offered is not null)
@@ -65,42 +88,44 @@ public sealed class Hotel : IDisposable
         Action<Hotel>? stage = null,
         Func<Host, Host>? adjustHost = null,
         string? lacking = null
-    ) =>
-        Start(
-            offered: lacking,
-            bought: Prices.TopLevels.Select(item => item.Id == lacking ? (item.Id, item.TopLevel - 1) : item),
-            adjustHost: adjustHost,
-            stage: hotel =>
-            {
-                foreach (
-                    var id in (string[])
-                        [
-                            Ids.BEACH_BAR,
-                            Ids.LIGHTHOUSE,
-                            Ids.FOUNTAIN,
-                            Ids.POOL + IdSuffix.REFILL,
-                            Ids.MASSAGE_ROOM + IdSuffix.REFILL,
-                        ]
-                )
-                    hotel.Save(id, 1);
+    )
+    {
+        var bought = Prices.TopLevels.Select(item => item.Id == lacking ? (item.Id, item.TopLevel - 1) : item);
+        return Start(offered: lacking, bought: bought, stage: Reward, adjustHost: adjustHost);
 
-                hotel.Service<IProgressService>().AddProgress(Economy.Ranks().LevelValues[^1]);
-                stage?.Invoke(hotel);
-            }
-        );
+        void Reward(Hotel hotel)
+        {
+            foreach (var id in Rewards)
+                hotel.Save(id, 1);
+
+            hotel.Service<IProgressService>().AddProgress(Economy.Ranks().LevelValues[^1]);
+            stage?.Invoke(hotel);
+        }
+    }
 
     public T Service<T>()
         where T : class => Services!.Require<T>();
+
+    /// <summary>Every component of a kind, running or not.</summary>
+    public IEnumerable<T> All<T>() => Runtime.Scenes.All<T>();
+
+    public T One<T>() => All<T>().Single();
+
+    public BedRoom BedRoom(string id) => (BedRoom)Service<IRoomService>().GetRoom(id);
+
+    /// <summary>Where the thing is that the hotel knows by that id.</summary>
+    public Vector3 PlaceOf(string id) =>
+        Service<IHotelService>().GetTraceableItem(id)?.Position
+        ?? throw new KeyNotFoundException($"The hotel has no {id}.");
+
+    public ResourceUpgradable Purchasable(string id) => All<ResourceUpgradable>().Single(item => item.ItemId == id);
 
     public int Level(string id) => Service<IUpgradeService>().GetUpgradeLevel(id);
 
     /// <summary>What is still to be paid for the next level of something.</summary>
     public int Owed(string id) => Purchasable(id).GetUpgradeData()?.GetResourcesInfo.Sum(owed => owed.Amount) ?? 0;
 
-    public ResourceUpgradable Purchasable(string id) =>
-        Runtime.Scenes.All<ResourceUpgradable>().Single(item => item.ItemId == id);
-
-    /// <summary>Puts an activation into the save without the hotel hearing of it; it takes effect at the next start.</summary>
+    /// <summary>Puts an activation into the save without the hotel hearing of it, for the next start.</summary>
     public void Save(string id, int value) =>
         ((UpgradeService)Service<IUpgradeService>()).OnItemActivated(new ActivateItemData(id, value));
 
@@ -112,11 +137,11 @@ public sealed class Hotel : IDisposable
         PassSplash();
     }
 
-    /// <summary>Runs until the splash has gone, the missions have begun and the camera has made its first visits.</summary>
+    /// <summary>Runs until the splash has gone, the missions have begun and the camera is back from its visits.</summary>
     public void PassSplash()
     {
         Box.Run(SplashScreen.DURATION + 1.5f);
-        Box.RunUntil(() => !Service<ICameraService>().LockInGameTask);
+        Box.RunUntil(() => !IsCameraAway);
     }
 
     public void Dispose() => Box.Dispose();
@@ -127,12 +152,6 @@ public sealed class Hotel : IDisposable
         Box.WaitFor(() => HasPlayer || HasFailed);
         Assert.True(HasPlayer, $"The game did not start.\n{Box.Log}");
     }
-
-    private IServiceProvider? Services => Runtime.Globals.Get<IServiceProvider>();
-    private bool HasPlayer => Services?.Require<IPlayerService>().IsPlayerSpawned ?? false;
-
-    // A damaged save is an error in the log, but the game goes on starting.
-    private bool HasFailed => Box.Log.Messages(ELogLevel.Error).Any(error => !error.Contains(".bin"));
 
     private void SaveLevel(string id, int level)
     {

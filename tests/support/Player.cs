@@ -14,6 +14,7 @@ public sealed class Player(Hotel hotel)
     public Vector3 Position => hotel.Service<IPlayerService>().PlayerPosition;
 
     private Runtime Runtime => hotel.Runtime;
+    private Vector2 TouchPoint => Runtime.Display.Size * new Vector2(0.5f, 0.4f);
 
     /// <summary>Walks there round whatever is in the way, and fails the test when it cannot.</summary>
     public void WalkTo(Vector3 place, float withinSeconds = 40)
@@ -35,8 +36,7 @@ public sealed class Player(Hotel hotel)
     public bool Steer(Vector3 place)
     {
         var here = Position.OnGround();
-        var corners =
-            Runtime.Navigation.FindPath(Position, place, _route) && _route.Corners.Count > 0 ? _route.Corners : [place];
+        var corners = Runtime.Navigation.FindPath(Position, place, _route) ? _route.Corners : [place];
         var left = Vector2.Distance(here, corners[^1].OnGround());
         if (left < CLOSE_ENOUGH)
         {
@@ -55,21 +55,18 @@ public sealed class Player(Hotel hotel)
     public void Drag(Vector3 direction)
     {
         var yaw = hotel.Service<ICameraService>().GetCurrentCameraRotation().Y;
-        var start = Runtime.Display.Size * new Vector2(0.5f, 0.4f);
+        var onScreen = Rotations.Yaw(-yaw).Rotate(direction).OnGround().Normalized();
         if (_touched != Runtime)
-            Runtime.Input.PointerDown(FINGER, start);
+            Runtime.Input.PointerDown(FINGER, TouchPoint);
 
         _touched = Runtime;
-        Runtime.Input.PointerMove(
-            FINGER,
-            start + Rotations.Yaw(-yaw).Rotate(direction).OnGround().Normalized() * Runtime.Display.Size.Length() / 5
-        );
+        Runtime.Input.PointerMove(FINGER, TouchPoint + onScreen * Runtime.Display.Size.Length() / 5);
     }
 
     public void LetGo()
     {
         if (_touched == Runtime)
-            Runtime.Input.PointerUp(FINGER, Runtime.Display.Size * new Vector2(0.5f, 0.4f));
+            Runtime.Input.PointerUp(FINGER, TouchPoint);
 
         _touched = null;
     }

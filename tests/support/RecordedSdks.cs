@@ -28,10 +28,11 @@ public sealed class RecordedSdks : IAnalyticsSdk, ISocialSdk, ILocalNotification
 
     public void SendDesignEvent(string name) => _calls.Add(name);
 
-    public void SendDesignEvent(string name, IReadOnlyDictionary<string, object?> fields, bool mergeFields) =>
-        _calls.Add(
-            $"{name}{(mergeFields ? " merged" : "")} {string.Join(' ', fields.Select(field => $"{field.Key}={field.Value}"))}"
-        );
+    public void SendDesignEvent(string name, IReadOnlyDictionary<string, object?> fields, bool mergeFields)
+    {
+        var values = string.Join(' ', fields.Select(field => $"{field.Key}={field.Value}"));
+        _calls.Add(mergeFields ? $"{name} merged {values}" : $"{name} {values}");
+    }
 
     public void SendResourceEvent(EResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         _calls.Add($"{flow} {currency} {amount} {itemType} {itemId}");

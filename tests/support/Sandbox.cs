@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SeasideHotel.Engine.Assets;
 
 namespace SeasideHotel.Tests.Support;
@@ -61,7 +62,7 @@ public sealed class Sandbox : IDisposable
     public void RunUntil(
         Func<bool> condition,
         float withinSeconds = 60,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = ""
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
     )
     {
         for (var frames = (int)(withinSeconds / FrameTime); !condition(); frames--)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SeasideHotel.Desktop;
 using SeasideHotel.Engine.Assets;
 
@@ -41,7 +40,7 @@ public sealed class GameLoopTests
                 Assert.False(window.IsAskedToClose);
 
                 visitor.Resize(800, 450);
-                StepUntil(() =>
+                game.StepUntil(() =>
                     game.Runtime.Display.Size == new Vector2(800, 450)
                     && visitor.Look().At(new Vector2(790, 440)) == Red
                 );
@@ -52,18 +51,9 @@ public sealed class GameLoopTests
 
                 void Expect(params string[] events)
                 {
-                    StepUntil(() => heard.Count >= events.Length);
+                    game.StepUntil(() => heard.Count >= events.Length);
                     Assert.Equal(events, heard);
                     heard.Clear();
-                }
-
-                void StepUntil(Func<bool> condition)
-                {
-                    for (var waited = Stopwatch.StartNew(); !condition(); game.Step())
-                        Assert.True(
-                            waited.Elapsed.TotalSeconds < 30,
-                            $"It never came; heard: {string.Join(", ", heard)}"
-                        );
                 }
             }
         );

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SeasideHotel.Content.Terminal;
 using SeasideHotel.Desktop;
 using SeasideHotel.Engine.Assets;
@@ -23,30 +22,24 @@ public sealed class TerminalWindowTests
                 var services = new ServiceCollection("Initialization");
                 services.AddSingleton<ITerminal, TerminalSystem>(terminal => terminal.WaitForLoading());
                 var build = services.Build(provider => provider.Require<ITerminal>().Register(given.Add, "give"));
-                StepUntil(() => build.IsCompleted);
+                game.StepUntil(() => build.IsCompleted);
                 var panel = game.Runtime.Scenes.All<TerminalUI>().Single();
 
                 // With game time standing still the reply stays, however slow the machine is.
                 game.Runtime.Clock.TimeScale = 0;
                 visitor.MoveTo(game.Runtime.Display.Size / 2);
                 visitor.Do("key", "Tab");
-                StepUntil(() => panel.TermialInput.HasFocus);
+                game.StepUntil(() => panel.TermialInput.HasFocus);
                 visitor.Do("type", "Give Towels");
-                StepUntil(() => panel.TermialInput.Text == "Give Towels");
+                game.StepUntil(() => panel.TermialInput.Text == "Give Towels");
                 Assert.Empty(GreenPixels());
 
                 visitor.Do("key", "Return");
-                StepUntil(() => GreenPixels().Length > 100);
+                game.StepUntil(() => GreenPixels().Length > 100);
                 Assert.Equal(["towels"], given);
                 Assert.All(GreenPixels(), pixel => Assert.True(panel.OutputText.Rect.Contains(pixel)));
 
                 Vector2[] GreenPixels() => visitor.Look().Where(color => color.G > 0.3f + Math.Max(color.R, color.B));
-
-                void StepUntil(Func<bool> condition)
-                {
-                    for (var waited = Stopwatch.StartNew(); !condition(); game.Step())
-                        Assert.True(waited.Elapsed.TotalSeconds < 30, $"It never came.\n{box.Log}");
-                }
             }
         );
 }
