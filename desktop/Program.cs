@@ -1,4 +1,6 @@
 using SeasideHotel.Content;
+using SeasideHotel.Content.Start;
 using SeasideHotel.Desktop;
 
+_ = HeadStart.Begin();
 return Launcher.Run(HotelContent.Catalog, HotelContent.START_SCENE);

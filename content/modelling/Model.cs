@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SeasideHotel.Content.Modelling;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class Model
     public int TriangleCount => _indices.Count / 3;
 
     /// <summary>Adds a copy of another model, which is left as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Model Add(Model part, Place at = default)
     {
         var (matrix, rotation, scale) = (at.Matrix, at.Rotation, at.Scale);

@@ -24,6 +24,13 @@ public static class RoomSkins
 
     public static IEnumerable<RoomData> OfEveryRoom() => Enumerable.Range(1, SitePlan.BedRooms.Length).Select(Of);
 
+    /// <summary>Makes the meshes of every look now, rather than at the moment when it is first shown.</summary>
+    public static void MakeAll()
+    {
+        foreach (var skin in Cabins.Concat(Upgrades.SelectMany(skins => skins)))
+            skin.Make();
+    }
+
     private static RoomData Of(int number) =>
         new(
             Ids.Room(number),
@@ -37,6 +44,8 @@ public static class RoomSkins
     {
         private readonly Lazy<Decor> _west = new(() => new Decor(look, Side.West));
         private readonly Lazy<Decor> _east = new(() => new Decor(look, Side.East));
+
+        public void Make() => _ = (_west.Value, _east.Value);
 
         public RoomSkinData For(int number)
         {

@@ -12,8 +12,11 @@ internal static unsafe partial class XDisplay
     private const int BUTTON_RELEASE = 5;
     private const int LEFT_BUTTON = 1;
 
-    /// <summary>Tries the display first: the library crashes when it cannot open a window there.</summary>
-    public static void Require()
+    /// <summary>
+    /// Tries the display first: the library crashes when it cannot open a window there. Keep the connection until the
+    /// window is open, because a bare server starts itself anew when its last client leaves.
+    /// </summary>
+    public static IDisposable Require()
     {
         foreach (var library in (string[])[X11, GL])
         {
@@ -30,10 +33,11 @@ internal static unsafe partial class XDisplay
             );
         }
 
-        var hasOpenGl = glXQueryExtension(display, 0, 0) != 0;
+        if (glXQueryExtension(display, 0, 0) != 0)
+            return new Connection(display);
+
         XCloseDisplay(display);
-        if (!hasOpenGl)
-            throw new StartException("The display does not offer OpenGL.");
+        throw new StartException("The display does not offer OpenGL.");
     }
 
     /// <summary>
@@ -76,6 +80,11 @@ internal static unsafe partial class XDisplay
 
     [LibraryImport(GL)]
     private static partial nint glXGetCurrentDisplay();
+
+    private sealed class Connection(nint display) : IDisposable
+    {
+        public void Dispose() => XCloseDisplay(display);
+    }
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XEvent

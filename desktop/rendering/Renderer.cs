@@ -25,6 +25,11 @@ public sealed class Renderer : IDisposable
         (_inWorld, _overWorld, _onScreen) = (new FlatBatch(_assets), new FlatBatch(_assets), new FlatBatch(_assets));
     }
 
+    /// <summary>Until there is one, the first frames are spared setting up its shadows and shaders.</summary>
+    private bool HasWorld =>
+        _runtime.Drawables is not { Scenery.Count: 0, Movers.Count: 0, Lines.Count: 0, Emitters.Count: 0 }
+        || !_runtime.Canvases.InDrawOrder(ECanvasSpace.World).IsEmpty;
+
     /// <summary>Draws the frame for the window to show next.</summary>
     public void DrawToWindow()
     {
@@ -56,14 +61,14 @@ public sealed class Renderer : IDisposable
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.Screen))
             _onScreen.Add(canvas);
 
-        if (_runtime.Drawables.Camera is { } camera)
+        if (_runtime.Drawables is { Camera: { } camera } && HasWorld)
         {
             DrawWorld(camera, target);
         }
         else
         {
             target.Begin();
-            Surface.Clear(Color.Black);
+            Surface.Clear(_runtime.Drawables.Camera?.Background ?? Color.Black);
         }
 
         var pixelsToClip =

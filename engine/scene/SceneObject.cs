@@ -98,7 +98,13 @@ public sealed class SceneObject
     public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(member => member._components.OfType<T>());
 
     /// <summary>The first object of that name in this tree.</summary>
-    public SceneObject? Find(string name) => Tree().FirstOrDefault(member => member.Name == name);
+    public SceneObject? Find(string name)
+    {
+        var found = Name == name ? this : null;
+        for (var i = 0; found is null && i < Transform.Children.Count; i++)
+            found = Transform.Children[i].SceneObject.Find(name);
+        return found;
+    }
 
     /// <summary>Removes this object and all below it at the end of the frame.</summary>
     public void Destroy() => Runtime.Scenes.DestroyLater(this);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SeasideHotel.Content.Screens;
 
 /// <summary>A picture in the making: coats of paint, one over the other, on a clear sheet with the origin in its middle.</summary>
@@ -47,6 +49,7 @@ internal sealed class Painting(float width, float height, float pixelsPerUnit = 
         return Array.ConvertAll(sheet, p => p.W > 0 ? Color.From(p / p.W).WithAlpha(p.W).Pack() : 0);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cover(Coat coat, float[] cover)
     {
         var (columns, rows, edge) = (Columns, Rows, MathF.Max(1.2f, coat.Blur * pixelsPerUnit));
@@ -67,6 +70,7 @@ internal sealed class Painting(float width, float height, float pixelsPerUnit = 
     }
 
     // The sheet holds colours multiplied by their alpha.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Apply(Paint paint, float[] cover, Vector4[] sheet)
     {
         var columns = Columns;

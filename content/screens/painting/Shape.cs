@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SeasideHotel.Content.Screens;
 
 /// <summary>
@@ -106,6 +108,8 @@ internal sealed class Shape(Func<Vector2, float> distance)
         ];
     }
 
+    // Painting is over before the runtime would get round to optimising its inner loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceToPath(Vector2[] points, Vector2 p)
     {
         var nearest = float.MaxValue;
@@ -119,6 +123,7 @@ internal sealed class Shape(Func<Vector2, float> distance)
         return MathF.Sqrt(nearest);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Surrounds(Vector2[] loop, Vector2 p)
     {
         var isInside = false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace SeasideHotel.Desktop.Rendering;
@@ -12,7 +13,6 @@ internal sealed class PatchCutter
     private readonly Stack<List<int>> _spareLists = [];
     private readonly List<int> _indexInPatch = [];
     private readonly List<PackedVertex> _vertices = [];
-    private readonly List<int> _indices = [];
 
     public void Cut(MeshRenderer renderer, List<Patch> patches)
     {
@@ -27,11 +27,7 @@ internal sealed class PatchCutter
         var castsShadow = renderer.CastsShadow && renderer.Material.BlocksLight;
         foreach (var (cell, corners) in _cornersIn)
         {
-            CollectionsMarshal.AsSpan(_indexInPatch).Fill(-1);
-            foreach (var index in corners)
-                Take(index);
-
-            patches.Add(Finish(new ChunkKey(cell.X, cell.Z, renderer.Material, castsShadow, cell.IsFine)));
+            patches.Add(Gather(new ChunkKey(cell.X, cell.Z, renderer.Material, castsShadow, cell.IsFine), corners));
             corners.Clear();
             _spareLists.Push(corners);
         }
@@ -39,6 +35,8 @@ internal sealed class PatchCutter
         _cornersIn.Clear();
     }
 
+    // The whole level passes through these loops in one frame, before the runtime would get round to optimising them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Bake(MeshRenderer renderer, in Matrix4x4 matrix, in Matrix4x4 normalMatrix)
     {
         _baked.Clear();
@@ -51,8 +49,10 @@ internal sealed class PatchCutter
         }
 
         CollectionsMarshal.SetCount(_indexInPatch, _baked.Count);
+        CollectionsMarshal.AsSpan(_indexInPatch).Fill(-1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortIntoCells(ReadOnlySpan<int> indices, Material material, bool isMirrored)
     {
         for (var i = 0; i < indices.Length; i += 3)
@@ -74,26 +74,27 @@ internal sealed class PatchCutter
         }
     }
 
-    private void Take(int index)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Patch Gather(ChunkKey key, List<int> corners)
     {
-        if (_indexInPatch[index] < 0)
+        var indices = new int[corners.Count];
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        _vertices.Clear();
+        for (var i = 0; i < indices.Length; i++)
         {
-            _indexInPatch[index] = _vertices.Count;
-            _vertices.Add(_baked[index]);
+            if (_indexInPatch[corners[i]] < 0)
+            {
+                var vertex = _baked[corners[i]];
+                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+                _indexInPatch[corners[i]] = _vertices.Count;
+                _vertices.Add(vertex);
+            }
+
+            indices[i] = _indexInPatch[corners[i]];
         }
 
-        _indices.Add(_indexInPatch[index]);
-    }
-
-    private Patch Finish(ChunkKey key)
-    {
-        var bounds = new Bounds(_vertices[0].Position, _vertices[0].Position);
-        foreach (var vertex in _vertices)
-            bounds = bounds.Union(new Bounds(vertex.Position, vertex.Position));
-
-        var patch = new Patch(key, [.. _vertices], [.. _indices], bounds);
-        _vertices.Clear();
-        _indices.Clear();
-        return patch;
+        foreach (var corner in corners)
+            _indexInPatch[corner] = -1;
+        return new Patch(key, [.. _vertices], indices, new Bounds(min, max));
     }
 }
