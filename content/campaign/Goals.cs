@@ -97,6 +97,16 @@ internal static class Goals
     public static BaseMission Revealing(this BaseMission mission, string decoration) =>
         mission.Activating(decoration).Then(new MoveCameraToTargetAction(decoration));
 
+    /// <summary>The reward is a decoration, on which the camera dwells while the player waits.</summary>
+    public static BaseMission Showing(this BaseMission mission, string decoration, float seconds) =>
+        mission
+            .Activating(decoration)
+            .Then(
+                new LockInputGameAction(),
+                new SetCameraFollowerToItemGameAction(decoration) { Delay = seconds },
+                new UnlockInputGameAction()
+            );
+
     /// <summary>Opens the pay-in point of the mission's goal, up to the level that the goal asks for.</summary>
     private static BaseMission Offered(this BaseMission mission) =>
         mission.StartingWith(mission.MissionDataItems[0].ItemId, mission.MissionDataItems[0].TargetCount).Guided();

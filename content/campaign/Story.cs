@@ -60,7 +60,7 @@ public static class Story
             Improve(Room(2), 2),
             Build(Room(4)),
             Hire(CASHIER).LastOfTheBatch(),
-            Improve(Room(3), 2).Revealing(BEACH_BAR)
+            Improve(Room(3), 2).Showing(BEACH_BAR, seconds: 3)
         );
 
     private static MissionList Lagoon() =>
@@ -75,13 +75,7 @@ public static class Story
             Hire(LAGOON_JANITOR),
             Hire(TOWEL_PORTER),
             Build(Room(6)).LastOfTheBatch(),
-            Improve(Room(4), 2)
-                .Activating(LIGHTHOUSE)
-                .Then(
-                    new LockInputGameAction(),
-                    new SetCameraFollowerToItemGameAction(LIGHTHOUSE) { Delay = 3.5f },
-                    new UnlockInputGameAction()
-                )
+            Improve(Room(4), 2).Showing(LIGHTHOUSE, seconds: 3.5f)
         );
 
     private static MissionList Garden() =>
@@ -132,7 +126,7 @@ public static class Story
             Train(PACK_PORTER, 3),
             Improve(Room(7), 3),
             Train(GARDEN_JANITOR, 3).LastOfTheBatch(),
-            Improve(Room(8), 3)
+            Improve(Room(8), 3).Showing(GALA, seconds: 7)
         );
 
     private static SetCameraFollowerToCustomerGameAction FollowAGuest(ECustomerState from, ECustomerState until) =>

@@ -29,7 +29,11 @@ public static class Particles
         sides: 10
     );
     private static readonly Mesh Ripple = new Model().Ring(0.4f, 0.5f, Color.White, sides: 14);
-    private static readonly Mesh Foam = new Model().Disc(0.5f, Color.White, sides: 8);
+    private static readonly Mesh Foam = new Model().Disc(
+        0.5f,
+        Paint.Fade(Color.White, Color.White.WithAlpha(0)),
+        sides: 6
+    );
 
     private static readonly Mesh Heart = new Model().Patch(
         Outlines
@@ -79,6 +83,15 @@ public static class Particles
             Spin = 520,
             Lifetime = (1.4f, 2.2f),
             Size = (0.35f, 0.55f),
+        };
+
+    /// <summary>One burst, from a strip of land as wide as the hotel that has just been cleared.</summary>
+    public static ParticleStyle Leaves { get; } =
+        Confetti with
+        {
+            Colors = [Palette.Leaf, Palette.Lime, Palette.DeepLeaf, Palette.Sun],
+            Area = new(22, 1, 12),
+            Size = (0.6f, 1),
         };
 
     /// <summary>One burst, for somebody who has got better at something.</summary>
@@ -220,11 +233,10 @@ public static class Particles
         new(Foam)
         {
             Material = Material.Glow,
-            Colors = [Color.White.WithAlpha(0.8f)],
-            Rate = 60,
-            Area = new(2.4f, 0.04f, 1.4f),
+            Rate = 36,
+            Area = new(2, 0.04f, 0.6f),
             Lifetime = (0.7f, 1.4f),
-            Size = (0.4f, 1.1f),
+            Size = (1, 1.6f),
             FadesOut = true,
             Growth = age => 0.4f + age,
         };

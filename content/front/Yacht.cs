@@ -60,7 +60,7 @@ internal static class Yacht
         body.Part(Voyages.BOW_WAVE, BowWaveMesh, At(0, 0.09f, YachtModel.BOW - 0.6f), Material.Glow);
 
         // Under the hull, which hides the foam while the yacht lies still.
-        body.Emitter(Particles.Wake, At(0, 0.12f, YachtModel.STERN + 1.5f));
+        body.Emitter(Particles.Wake, At(0, 0.12f, YachtModel.STERN + 1.2f));
 
         var boat = body.Node(Voyages.HULL).Part("Boat", BoatMesh).Playing(Voyages.Bobbing);
         boat.Part(Voyages.GANGWAY, GangwayMesh, At(-1.9f, 1.15f, 0));

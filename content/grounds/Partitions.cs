@@ -28,6 +28,7 @@ public static class Partitions
         var (open, (paving, planting)) = (parent.Node("Open"), OpenLooks[id]);
         open.Scenery("Paving", paving, castsShadow: false);
         open.Scenery("Planting", planting, Stretch.Of(id).Walk.Center, Material.Foliage).PopsIn();
+        open.Emitter(Particles.Leaves, At(0, 1, Stretch.Of(id).South + 6));
         return open;
     }
 

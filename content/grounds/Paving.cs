@@ -2,14 +2,14 @@ using SeasideHotel.Content.Level;
 
 namespace SeasideHotel.Content.Grounds;
 
-/// <summary>Patterns of paving stones, cut to fit a plot. They are kept pale, so that pads and people stand out.</summary>
+/// <summary>Patterns of paving stones, cut to fit a plot. They are palest where pads lie.</summary>
 internal static class Paving
 {
     private const float BORDER = 0.6f;
 
-    private static readonly Color Peach = Color.Hex(0xF8DAB8);
-    private static readonly Color Brick = Color.Hex(0xEFA87E);
-    private static readonly Color Aqua = Color.Hex(0x9ADFD8);
+    private static readonly Color Peach = Color.Hex(0xF3CB9E);
+    private static readonly Color Brick = Color.Hex(0xE28A5E);
+    private static readonly Color Aqua = Color.Hex(0x52C8C6);
 
     /// <summary>Rings of stones round a mosaic sun.</summary>
     public static Model Sunburst(Plot plot, Vector2 middle)
@@ -25,8 +25,12 @@ internal static class Paving
         {
             var (from, tip, to) = (i / RAYS, (i + 0.5f) / RAYS, (i + 1) / RAYS);
             model
-                .Stone([middle, Polar(1.4f, from), Polar(1.4f, to)], Palette.Sun.Lighter(0.45f), field)
-                .Stone([Polar(1.4f, from), Polar(SUN, tip), Polar(1.4f, to)], i % 2 == 0 ? Brick : Palette.Straw, field)
+                .Stone([middle, Polar(1.4f, from), Polar(1.4f, to)], Palette.Sun, field)
+                .Stone(
+                    [Polar(1.4f, from), Polar(SUN, tip), Polar(1.4f, to)],
+                    i % 2 == 0 ? Palette.Orange : Palette.Gold,
+                    field
+                )
                 .Stone([Polar(1.4f, from), Polar(SUN, from), Polar(SUN, tip)], Palette.Cream, field)
                 .Stone([Polar(1.4f, to), Polar(SUN, to), Polar(SUN, tip)], Palette.Cream, field);
         }
@@ -40,9 +44,9 @@ internal static class Paving
             {
                 var (from, to) = (i / count, (i + 1) / count);
                 var color =
-                    ring % 4 == 1 ? Aqua.Lighter(i % 2 * 0.3f)
-                    : ring % 2 == 0 ? Palette.Paving.Lighter(i % 2 * 0.3f)
-                    : Color.Lerp(Peach, Brick, i % 2 * 0.3f + random.Range(0, 0.15f));
+                    ring % 4 == 1 ? Aqua.Lighter(i % 2 * 0.2f)
+                    : ring % 2 == 0 ? Color.Lerp(Palette.Paving, Peach, 0.2f + i % 2 * 0.25f)
+                    : Color.Lerp(Peach, Brick, i % 2 * 0.18f + random.Range(0, 0.12f));
                 Vector2[] stone = [Polar(inner, from), Polar(outer, from), Polar(outer, to), Polar(inner, to)];
                 model.Stone(stone, color, field, height: -0.0005f * (ring + 1));
             }
@@ -55,8 +59,8 @@ internal static class Paving
             .Course(field with { South = field.North, North = plot.North });
     }
 
-    /// <summary>A harlequin of stones with a coloured one now and then, between two courses of brick.</summary>
-    public static Model Diamonds(Plot plot, Color accent)
+    /// <summary>A harlequin of sandstone with a starry runner of glazed tiles, between two courses of brick.</summary>
+    public static Model Diamonds(Plot plot, Color glaze)
     {
         var field = plot with { West = plot.West + BORDER, East = plot.East - BORDER };
         var (model, random, half) = (new Model(), new Random(3), field.Width / 8);
@@ -66,11 +70,18 @@ internal static class Paving
             {
                 var center = new Vector2(column, row) * half;
                 var (across, along) = (Vector2.UnitX * half, Vector2.UnitY * half);
-                var color =
-                    column == 0 && row % 4 == 0 ? accent.Lighter(0.42f)
-                    : (row & 1) == 0 ? Color.Lerp(Peach, Palette.Paving, random.Range(0.1f, 0.45f))
-                    : Palette.Paving;
+                var hasStar = column == 0 && row % 4 == 0;
+                var color = Math.Abs(column) switch
+                {
+                    0 => glaze.Lighter(hasStar ? 0.08f : 0.58f),
+                    1 => glaze.Lighter(random.Range(0.36f, 0.44f)),
+                    2 => Palette.Paving,
+                    3 => Color.Lerp(Peach, Palette.Paving, random.Range(0, 0.3f)),
+                    _ => Color.Lerp(Peach, Brick, random.Range(0.2f, 0.35f)),
+                };
                 model.Stone([center - across, center + along, center + across, center - along], color, field);
+                if (hasStar && center.Y > plot.South + half && center.Y < plot.North - half)
+                    model.Patch(Outlines.Star(0.62f, 0.2f, points: 4), Palette.Cream, At(center, height: 0.02f));
             }
         }
 

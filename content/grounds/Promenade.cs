@@ -3,13 +3,12 @@ using SeasideHotel.Content.Props;
 
 namespace SeasideHotel.Content.Grounds;
 
-/// <summary>What lines a stretch of the promenade: a raised flower bed in each gap between the plots, lamps and bunting.</summary>
+/// <summary>What lines a stretch of the promenade: a raised flower bed in each gap between the plots, and lamps.</summary>
 internal static class Promenade
 {
     private const float BED_HEIGHT = 0.35f;
     private const float KERB = 0.28f;
     private const float LAMP_SETBACK = 0.55f;
-    private const float POLE_HEIGHT = 4.2f;
 
     /// <summary>Any taller, and a lamp would cover the tips in the room behind it.</summary>
     private const float LAMP_SCALE = 0.6f;
@@ -27,12 +26,7 @@ internal static class Promenade
                 model.Add(new Model().Add(Furniture.Lamp(), At(LAMP_SETBACK, BED_HEIGHT, 0).Scaled(LAMP_SCALE)), mouth);
         }
 
-        // Each stretch is entered under bunting.
-        var foot = new Vector3(SitePlan.PROMENADE_EDGE + 0.12f, 0, stretch.South + 0.2f);
-        var hook = foot with { Y = POLE_HEIGHT };
-        return model
-            .Pair(new Model().Rod(foot, hook, 0.08f, Palette.White).Ball(0.18f, stretch.Accent, hook, sides: 6))
-            .Add(Furniture.Bunting(hook with { X = -hook.X }, hook));
+        return model;
     }
 
     private static Model Bed(float length, float depth, Color[] blossoms, Random random)

@@ -11,10 +11,10 @@ internal sealed record Stretch(string Id, float South, float North, Color Accent
             Ids.BEACHFRONT,
             SitePlan.Promenade.South,
             SitePlan.LAGOON_BORDER,
-            Palette.Coral,
+            Palette.Teal,
             [Palette.Coral, Palette.Sun]
         ),
-        new(Ids.LAGOON, SitePlan.LAGOON_BORDER, SitePlan.GARDEN_BORDER, Palette.Teal, [Palette.White, Palette.Orange]),
+        new(Ids.LAGOON, SitePlan.LAGOON_BORDER, SitePlan.GARDEN_BORDER, Palette.Blue, [Palette.White, Palette.Orange]),
         new(
             Ids.GARDEN,
             SitePlan.GARDEN_BORDER,

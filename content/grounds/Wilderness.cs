@@ -8,10 +8,10 @@ internal static class Wilderness
 {
     private const float GROUND = 0.04f;
 
-    private static readonly Color Scrub = Color.Hex(0x6DAA58);
-    private static readonly Color Earth = Color.Hex(0xC4AA70);
+    private static readonly Color Scrub = Color.Hex(0x6CBA52);
+    private static readonly Color Earth = Color.Hex(0xD6B878);
     private static readonly Color DryGrass = Color.Hex(0xB9B85C);
-    private static readonly Color Thorn = Color.Hex(0x47A068);
+    private static readonly Color Thorn = Color.Hex(0x35A862);
 
     public static Model Over(Plot area)
     {
@@ -20,7 +20,7 @@ internal static class Wilderness
         [
             Flora.Tuft(DryGrass, 1.3f),
             Flora.Tuft(DryGrass, 1),
-            Flora.Fern(1.5f, DryGrass),
+            Flora.Fern(1.5f, Palette.Orange),
             Flora.Fern(1.7f, Scrub),
             Thicket(Thorn),
             Thicket(Scrub),
@@ -67,10 +67,7 @@ internal static class Wilderness
         );
     }
 
-    private static Model Thicket(Color leaves) =>
-        new Model()
-            .Add(Flora.Mound(leaves, sides: 8), Up(0).Scaled(1.2f))
-            .Add(Flora.Mound(leaves.Lighter(0.08f), sides: 6), At(1, -0.5f).Scaled(0.75f));
+    private static Model Thicket(Color leaves) => new Model().Add(Flora.Crown(leaves, count: 18), Up(0).Scaled(1.2f));
 
     private static Model Log() =>
         new Model()

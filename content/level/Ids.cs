@@ -25,6 +25,7 @@ public static class Ids
     public const string BEACH_BAR = "BeachBar";
     public const string LIGHTHOUSE = "Lighthouse";
     public const string FOUNTAIN = "Fountain";
+    public const string GALA = "Gala";
 
     /// <summary>The bed room of a number from 1 to 8.</summary>
     public static string Room(int number) => $"room_{number:00}";

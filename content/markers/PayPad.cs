@@ -47,10 +47,10 @@ public static class PayPad
         return face;
     }
 
-    /// <summary>At the near edge, below the feet of whoever is paying.</summary>
+    /// <summary>On the floor at the near edge: whoever is paying stands behind it, and others walk over it.</summary>
     private static (Label Description, CostInfoObject Price) PriceTag(SceneObject offer)
     {
-        var tag = offer.Sign("PriceTag", At(0, THICKNESS, -SIZE / 2 - 0.15f));
+        var tag = offer.FloorSign("PriceTag", At(0, THICKNESS + 0.06f, -SIZE / 2 - 0.2f));
         tag.Panel("Tag", Skin.Panel, Palette.Ink, Centred(0, -28, 236, 144), corner: 42);
         var row = tag.Panel("Price", Skin.Plate, Palette.White, Centred(0, -56, 228, 84), corner: 40).SceneObject;
         var coin = row.Picture("Coin", Icons.Coin, Centred(-68, 4, 64, 64));

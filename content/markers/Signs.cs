@@ -44,11 +44,12 @@ public static class Signs
         return zone;
     }
 
-    /// <summary>An icon painted on the floor, drawn long so that it looks square from the camera.</summary>
+    /// <summary>A world canvas that lies on the floor, drawn long so that it keeps its shape from the camera.</summary>
+    public static SceneObject FloorSign(this SceneObject parent, string name, Place at) =>
+        parent.WorldCanvas(name, at.Tilted(pitch: 90).Scaled(1, 1.2f, 1));
+
     public static Image FloorIcon(this SceneObject parent, Sprite icon, float size, Place at) =>
-        parent
-            .WorldCanvas("FloorIcon", at.Tilted(pitch: 90).Scaled(size, size * 1.2f, 1))
-            .Picture("Icon", icon, Square(100));
+        parent.FloorSign("FloorIcon", at.Scaled(size)).Picture("Icon", icon, Square(100));
 
     /// <summary>A world canvas that leans towards the camera and is seen through whoever stands before it.</summary>
     public static SceneObject Sign(this SceneObject parent, string name, Place at = default) =>

@@ -1,3 +1,4 @@
+using SeasideHotel.Content.Screens;
 using static SeasideHotel.Content.People.Joints;
 
 namespace SeasideHotel.Content.People;
@@ -8,6 +9,11 @@ internal static class Guests
     private const float WALKING_SPEED = 3.4f;
 
     private static readonly AnimatorState[] Basics = Motion.Basics(COVER, SWIM_RING);
+
+    /// <summary>The rules put a guest on the pier; its body comes bounding after, out of the yacht's saloon.</summary>
+    private static readonly Clip HopAshore = new Clip("HopAshore", 0.6f)
+        .Move("", t => new Vector3(0, (1 - t) * (0.5f + 5 * t), -3.2f * (1 - t)))
+        .Scale("", (0, 0), (0.2f, 1));
 
     public static IReadOnlyList<Template<Customer>> Templates { get; } =
     [.. GuestLooks.All.Select((guest, i) => Guest(guest.Name, guest.Look, Palette.Festive[i % 3]))];
@@ -25,7 +31,7 @@ internal static class Guests
             {
                 var guest = new SceneObject(name);
                 var meshRoot = guest.Node("MeshRoot");
-                var body = figure.AddTo(meshRoot);
+                var body = figure.AddTo(meshRoot.Node("Hop").Playing(HopAshore));
                 body.Part(COVER, cover);
                 body.Part(SWIM_RING, ring, Up(0.1f).Scaled(look.Girth));
 

@@ -7,6 +7,7 @@ namespace SeasideHotel.Content.Props;
 public static class Flora
 {
     private static readonly Color YoungLeaf = Color.Hex(0x9BE04F);
+    private static readonly Color Shade = Color.Hex(0x88BCC8);
     private static readonly Color Bark = Color.Hex(0xC4935E);
 
     /// <summary>A coconut palm that leans towards +z. Its crown is some six units across.</summary>
@@ -150,19 +151,52 @@ public static class Flora
     public static Model Tree(Color leaves) =>
         new Model()
             .Rod(Vector3.Zero, new Vector3(0, 2.4f, 0), 0.3f, Palette.DarkWood, sides: 4)
-            .Add(Mound(leaves, sides: 9), Up(2.2f).Scaled(2))
-            .Add(Mound(leaves, sides: 7), At(1.5f, 1.8f, -0.9f).Scaled(1.3f))
-            .Add(Mound(leaves, sides: 7), At(-1.5f, 1.9f, -0.6f).Scaled(1.2f))
+            .Add(Crown(leaves, count: 26), Up(2.2f).Scaled(2))
+            .Add(Crown(leaves.Lighter(0.08f), count: 11), At(1.5f, 1.6f, -0.9f).Scaled(1.2f))
             .Swaying(point => 0.015f * point.Y);
+
+    /// <summary>A dome of big leaves that overlap like shingles, one unit in radius.</summary>
+    public static Model Crown(Color leaves, int count)
+    {
+        const float GOLDEN_ANGLE = 137.5f;
+        var (shade, size) = (leaves * Shade, 2.9f / MathF.Sqrt(count));
+        return new Model()
+            .Lathe([(0.85f, 0), (0.7f, 0.7f), (0, 1.05f)], shade.Darker(0.1f), sides: 5, isSmooth: true)
+            .Repeat(
+                count,
+                (crown, i) =>
+                {
+                    var down = MathF.Sqrt((i + 0.5f) / count);
+                    var tip = Color.Lerp(leaves, YoungLeaf, 0.55f * (1 - down) + i % 3 * 0.1f);
+                    var leaf = new Model().Add(
+                        Blade(Color.Lerp(shade, leaves, 1 - down), tip),
+                        Up(0.9f).Tilted(-20).Scaled(size)
+                    );
+                    crown.Add(leaf, Up(0.25f).Tilted(pitch: 76 * down).Turned(GOLDEN_ANGLE * i));
+                }
+            );
+    }
 
     /// <summary>A mass of leaves one unit in radius, dark below and sunlit above.</summary>
     public static Model Mound(Color leaves, int sides) =>
         new Model().Lathe(
             [(0.85f, 0), (1, 0.45f), (0.68f, 1.03f), (0, 1.28f)],
-            Paint.Fade(leaves * Color.Hex(0x88BCC8), leaves.Lighter(0.08f)),
+            Paint.Fade(leaves * Shade, leaves.Lighter(0.08f)),
             sides: sides,
             isSmooth: true
         );
+
+    /// <summary>A leaf of two triangles, creased along its rib, that lies around the origin and points towards +z.</summary>
+    private static Model Blade(Color root, Color tip)
+    {
+        var (half, normal) = (new Model(), new Vector3(0.3f, 1, 0).Normalized());
+        half.Triangle(
+            half.Corner(new Vertex(new Vector3(0, 0, -0.7f), normal, root)),
+            half.Corner(new Vertex(new Vector3(0.45f, -0.12f, 0.1f), normal, Color.Lerp(root, tip, 0.7f))),
+            half.Corner(new Vertex(new Vector3(0, 0, 0.7f), normal, tip))
+        );
+        return new Model().Pair(half);
+    }
 
     private static Model Pot(Color color) =>
         new Model()

@@ -14,6 +14,7 @@ public sealed class Hotel : IDisposable
         Ids.BEACH_BAR,
         Ids.LIGHTHOUSE,
         Ids.FOUNTAIN,
+        Ids.GALA,
         Ids.POOL + IdSuffix.REFILL,
         Ids.MASSAGE_ROOM + IdSuffix.REFILL,
     ];

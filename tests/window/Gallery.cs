@@ -5,133 +5,172 @@ namespace SeasideHotel.Tests.Window;
 
 /// <summary>
 /// Lets the robot play, and photographs the game's moments as they happen, in portrait and in landscape. The pictures
-/// go to <c>artifacts/gallery</c>, for a person to judge; the test only fails when a moment never comes.
+/// go to <c>artifacts/gallery</c>, for a person to judge; a test only fails when a moment never comes.
 /// </summary>
-public sealed class Gallery : IDisposable
+public sealed class Gallery
 {
     private static readonly string Folder = Path.GetFullPath(
         Path.Combine(AppContext.BaseDirectory, "../../../gallery")
     );
 
-    private readonly Hotel _hotel = Hotel.Fresh();
-    private readonly Robot _robot;
-
-    public Gallery() => _robot = new Robot(_hotel);
-
-    private IReservationQueue Desk => _hotel.Service<IHotelService>().GetReservationQueue(Ids.DESK)!;
-    private bool IsCameraFree => !_hotel.Service<ICameraService>().LockInGameTask;
-
     [Fact(Explicit = true)]
     public void Every_moment_of_the_campaign_is_photographed()
     {
-        Directory.CreateDirectory(Folder);
-        var (bedRooms, spots) = (All<BedRoom>(), All<UsableItem>());
-        var masseurs = All<MasseurWorker>();
-        var (janitors, porters) = (All<JanitorWorker>(), All<PorterWorker>());
-        UsableItem? InUse(EUsableType type) =>
-            Array.Find(spots, spot => spot.UsableType == type && spot.Progress is > 0.4f and < 0.6f);
-        bool IsOn(string mission) => IsCameraFree && _hotel.Missions.Any(running => running.MissionId == mission);
+        using var hotel = Hotel.Fresh();
+        var tour = new Tour(hotel);
+        tour.Arrival();
+        tour.Beachfront();
+        tour.Services();
+        tour.Finale();
+    }
 
-        Take("01-splash", () => true, after: 1.5f);
-        Take("02-yacht", () => true, after: 6);
-        Take("03-first-steps", () => IsOn("first_guest"), after: 1);
-        Take("04-check-in", () => Vector3.Distance(_hotel.Player.Position, Desk.Position) < 1, after: 1.2f);
-        Take("05-coins", () => _hotel.Missions.Count == 0 && _hotel.Money > 15, after: 0.2f);
-        Take(
-            "06-sleeping",
-            () => _hotel.Service<ICustomerService>().GetCustomerWithCondition(ECustomerState.Sleep) is not null,
-            after: 3
-        );
-        Take("07-dirty-room", () => IsOn("clean_room_01"), after: 2.5f);
-        Take("08-locked-plot", () => IsOn("build_room_02"), after: 1);
-        Take("09-purchase", () => _hotel.Level(Ids.Room(2)) > 0, after: 0.5f);
-        Take("10-dirty-and-clean", () => bedRooms[0].IsDirty && !bedRooms[1].IsDirty, at: () => new Vector3(0, 0, 3));
-        Take("11-skin-screen", () => _hotel.Service<IScreenStack>().LastScreen is UpgradeScreen, after: 1.2f);
-        Take(
-            "12-janitor",
-            () => janitors.Any(IsCleaning),
-            after: 0.4f,
-            at: () => janitors.First(janitor => janitor.IsRunning).Position
-        );
-        Take("13-cashier", () => _hotel.Level(Ids.CASHIER) > 0, after: 4, at: () => Desk.Position);
-        Take("14-locked-partition", () => IsOn("open_Lagoon"), at: () => new Vector3(0, 0, SitePlan.LAGOON_BORDER));
-        FillTheStack();
-        Take("15-full-stack", () => true, after: 0.5f);
-        Take("16-swimming", () => InUse(EUsableType.Pool) is not null, at: () => SitePlan.PoolDeck.Center);
-        Take("17-shower", () => InUse(EUsableType.Shower) is not null, at: () => InUse(EUsableType.Shower)!.Position);
-        Take(
-            "18-porter",
-            () => porters.Any(porter => porter.State == EPorterState.MoveToTargetRoom),
-            after: 1,
-            at: () => porters.First(porter => porter.IsRunning).Position
-        );
-        Take("19-massage", () => InUse(EUsableType.Massage) is not null);
-        Take(
-            "20-masseur",
-            () => masseurs[0].State == EMasseurState.Massage && InUse(EUsableType.Massage) is not null,
-            at: () => masseurs[0].Position
-        );
-
-        // The robot takes the three skins of a level in turn.
-        foreach (var (level, name) in ((int, string)[])[(2, "21"), (3, "22")])
+    [Fact(Explicit = true)]
+    public void Every_look_of_a_bed_room_is_photographed()
+    {
+        // Three rooms in a row at one level have its three skins between them.
+        (string Id, int Level)[] rooms = [.. Enumerable.Range(1, 7).Select(room => (Ids.Room(room), (room + 4) / 3))];
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. rooms]);
+        foreach (var room in hotel.Runtime.Scenes.All<BedRoom>().Where(room => room.IsUnlocked).ToArray())
         {
-            _robot.PlayUntil(() =>
-                bedRooms.All(room => room.Level >= level)
-                && IsCameraFree
-                && _hotel.Service<IScreenStack>().LastScreen is not UpgradeScreen
-            );
-            foreach (var room in bedRooms.DistinctBy(room => _hotel.Service<IRoomService>().GetRoomSkinID(room.Id)))
-                Take(
-                    $"{name}-{_hotel.Service<IRoomService>().GetRoomSkinID(room.Id)?.Replace(' ', '-')}",
-                    () => true,
-                    at: () => room.Position,
-                    yaw: room.RoomSide == ERoomSide.Left ? -40 : 40
-                );
+            var look = hotel.Service<IRoomService>().GetRoomSkinID(room.Id) ?? "Beach Cabin";
+            hotel.Player.StandAt(room.Position, seconds: 2);
+            Photograph(hotel, $"30-level-{room.Level}-{look.Replace(' ', '-')}");
         }
-
-        foreach (var z in (int[])[-12, 10, 33, 58])
-            Take($"23-finished-{z + 12:00}", () => _robot.HasFinished, after: 1, at: () => new Vector3(0, 0, z));
     }
 
-    public void Dispose() => _hotel.Dispose();
-
-    private static bool IsCleaning(JanitorWorker janitor) =>
-        janitor.TargetBedRoom?.TryGetCleanable(janitor.CleanableTargetId ?? "") is { } spot
-        && Vector3.Distance(spot.Position, janitor.Position) < 1;
-
-    private T[] All<T>() => [.. _hotel.Runtime.Scenes.All<T>()];
-
-    private void FillTheStack()
+    /// <summary>Looks where the game looks, unless it is given a place.</summary>
+    private static void Photograph(Hotel hotel, string name, Vector3? at = null)
     {
-        _robot.PlayUntil(() => _hotel.Service<IBackpackService>().ItemCount(ECollectableItemType.Towel) > 0);
-        _hotel.Player.StandAt(_hotel.Service<IHotelService>().GetTraceableItem(Ids.TOWEL_STORE)!.Position, seconds: 6);
-    }
-
-    /// <summary>Plays until the moment and a little after it, and looks where the game looks unless told otherwise.</summary>
-    private void Take(string name, Func<bool> moment, float after = 0, Func<Vector3>? at = null, float yaw = 0)
-    {
-        _robot.PlayUntil(moment);
-        var until = _hotel.Runtime.Clock.Time + after;
-        _robot.PlayUntil(() => _hotel.Runtime.Clock.Time >= until);
-
-        var (rig, display) = (_hotel.Service<ICameraService>().CameraTransform, _hotel.Runtime.Display);
+        var rig = hotel.Service<ICameraService>().CameraTransform;
         var pose = (rig.Position, rig.Rotation);
         foreach (var (shape, width, height) in ((string, int, int)[])[("landscape", 1280, 720), ("portrait", 540, 960)])
         {
             // A fixed step turns the billboards and lets the canvases find their new shape.
-            display.Resize(width, height);
+            hotel.Runtime.Display.Resize(width, height);
             Aim();
-            _hotel.Box.Step();
+            hotel.Box.Step();
             Aim();
-            Studio.Shoot(_hotel.Runtime, Path.Combine(Folder, $"{name}-{shape}.png"), width, height);
+            Studio.Shoot(hotel.Runtime, Path.Combine(Folder, $"{name}-{shape}.png"), width, height);
         }
 
         (rig.Position, rig.Rotation) = pose;
 
         void Aim()
         {
-            if (at is not null)
-                (rig.Position, rig.EulerAngles) = (at(), rig.EulerAngles with { Y = yaw });
+            if (at is { } place)
+                (rig.Position, rig.EulerAngles) = (place, rig.EulerAngles with { Y = 0 });
+        }
+    }
+
+    /// <summary>The campaign's moments, in the order in which they come.</summary>
+    private sealed class Tour(Hotel hotel)
+    {
+        private readonly Robot _robot = new(hotel);
+        private readonly BedRoom[] _bedRooms = [.. hotel.Runtime.Scenes.All<BedRoom>()];
+        private readonly UsableItem[] _serviceSpots = [.. hotel.Runtime.Scenes.All<UsableItem>()];
+
+        private IReservationQueue Desk => hotel.Service<IHotelService>().GetReservationQueue(Ids.DESK)!;
+        private bool IsCameraFree => !hotel.Service<ICameraService>().LockInGameTask;
+
+        public void Arrival()
+        {
+            Take("01-splash", () => true, after: 1.5f);
+            Take("02-yacht", () => true, after: 5);
+            Take("03-first-steps", () => IsOn("first_guest"), after: 1);
+            Take("04-sleeping", () => Guest(ECustomerState.Sleep) is not null, after: 3);
+            Take("05-cleaning", () => IsOn("clean_room_01"), after: 2.5f);
+            Take("06-locked-plot", () => IsOn("build_room_02"), after: 0.8f);
+            Take("07-paying", () => hotel.Owed(Ids.Room(2)) < 20);
+            Take("08-purchase", () => hotel.Level(Ids.Room(2)) > 0, after: 0.5f);
+        }
+
+        public void Beachfront()
+        {
+            Take("09-check-in", () => Desk.CustomersInQueue.Count > 3 && IsNear(Desk.Position), after: 0.8f);
+            var takings = All<ReservationQueueController>()[0].MoneyStore;
+            Take("10-coins", () => takings.MoneyCount > 4 && IsNear(takings.Position, within: 2.2f), after: 0.25f);
+            Take(
+                "11-dirty-and-clean",
+                () =>
+                    _bedRooms[0].IsDirty
+                    && _bedRooms[2] is { IsUnlocked: true, IsDirty: false }
+                    && Guest(ECustomerState.Sleep) is null
+                    && IsOn("improve_room_01_2"),
+                at: () => (_bedRooms[0].Position + _bedRooms[2].Position) / 2
+            );
+            Take("12-skin-screen", () => hotel.Service<IScreenStack>().LastScreen is UpgradeScreen, after: 1.2f);
+            var janitors = All<JanitorWorker>();
+            Take("13-janitor", () => janitors.Any(IsCleaning), after: 0.4f, at: () => Hired(janitors).Position);
+            Take("14-cashier", () => hotel.Level(Ids.CASHIER) > 0, after: 4, at: () => Desk.Position);
+            Take("15-locked-partition", () => IsOn("open_Lagoon"), at: () => new Vector3(0, 0, SitePlan.LAGOON_BORDER));
+        }
+
+        public void Services()
+        {
+            _robot.PlayUntil(() => hotel.Service<IBackpackService>().ItemCount(ECollectableItemType.Towel) > 0);
+            hotel.Player.StandAt(
+                hotel.Service<IHotelService>().GetTraceableItem(Ids.TOWEL_STORE)!.Position,
+                seconds: 6
+            );
+            Take("16-full-stack", () => true, after: 0.2f);
+            var (porters, masseurs) = (All<PorterWorker>(), All<MasseurWorker>());
+            Take(
+                "17-porter",
+                () => porters.Any(porter => porter.State == EPorterState.MoveToTargetRoom),
+                after: 0.4f,
+                at: () => Hired(porters).Position
+            );
+            Take("18-massage", () => IsInUse(EUsableType.Massage));
+            Take(
+                "19-masseur",
+                () => masseurs[0].State == EMasseurState.Massage && IsInUse(EUsableType.Massage),
+                at: () => masseurs[0].Position
+            );
+            Take(
+                "20-sunbather",
+                () => Guest(ECustomerState.Sunbath) is not null,
+                after: 1.5f,
+                at: () => Guest(ECustomerState.Sunbath)!.Position
+            );
+            Take(
+                "21-pool",
+                () => IsInUse(EUsableType.Pool) && IsInUse(EUsableType.Shower),
+                at: () => SitePlan.PoolDeck.Center
+            );
+        }
+
+        public void Finale()
+        {
+            Take("22-gala", () => hotel.Service<IUpgradeService>().GetActivatedValue(Ids.GALA) is not null, after: 4);
+            foreach (var z in (int[])[-12, 10, 33, 58])
+                Take($"23-finished-{z + 12:00}", () => _robot.HasFinished, after: 1, at: () => new Vector3(0, 0, z));
+        }
+
+        private static bool IsCleaning(JanitorWorker janitor) =>
+            janitor.TargetBedRoom?.TryGetCleanable(janitor.CleanableTargetId ?? "") is { } spot
+            && Vector3.Distance(spot.Position, janitor.Position) < 1;
+
+        private static Worker Hired(IEnumerable<Worker> workers) => workers.First(worker => worker.IsRunning);
+
+        private T[] All<T>() => [.. hotel.Runtime.Scenes.All<T>()];
+
+        private ICustomer? Guest(ECustomerState state) =>
+            hotel.Service<ICustomerService>().GetCustomerWithCondition(state);
+
+        private bool IsInUse(EUsableType type) =>
+            Array.Exists(_serviceSpots, spot => spot.UsableType == type && spot.Progress is > 0.25f and < 0.75f);
+
+        private bool IsNear(Vector3 place, float within = 1) => Vector3.Distance(hotel.Player.Position, place) < within;
+
+        private bool IsOn(string mission) =>
+            IsCameraFree && hotel.Missions.Any(running => running.MissionId == mission);
+
+        /// <summary>Plays until the moment, and a little after it.</summary>
+        private void Take(string name, Func<bool> moment, float after = 0, Func<Vector3>? at = null)
+        {
+            _robot.PlayUntil(moment);
+            _robot.Play(after);
+            Photograph(hotel, name, at?.Invoke());
         }
     }
 }

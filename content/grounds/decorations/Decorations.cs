@@ -31,15 +31,21 @@ public static class Decorations
         .Cone(0.32f, 0.8f, Palette.Orange, At(-1.4f, -0.9f), sides: 8)
         .Cylinder(0.22f, 0.16f, Palette.White, At(-1.4f, 0.3f, -0.9f), topRadius: 0.16f, sides: 8);
 
-    /// <summary>The three decorations, which the level has to set up.</summary>
+    /// <summary>The decorations, which the level has to set up.</summary>
     public static SceneObject[] Build() =>
         [
             Decoration(Ids.BEACH_BAR, BeachBar.Site, BeachBar.AddTo),
             Decoration(Ids.LIGHTHOUSE, Lighthouse.Site, Lighthouse.AddTo),
             Decoration(Ids.FOUNTAIN, Fountain.Site, Fountain.AddTo),
+            Decoration(Ids.GALA, Gala.Site, Gala.AddTo, hasBuildingSite: false),
         ];
 
-    private static SceneObject Decoration(string id, Vector3 site, Action<SceneObject> build)
+    private static SceneObject Decoration(
+        string id,
+        Vector3 site,
+        Action<SceneObject> build,
+        bool hasBuildingSite = true
+    )
     {
         var root = new SceneObject(id) { Transform = { LocalPosition = site } };
         var shown = root.Node("Shown").Hidden();
@@ -53,7 +59,7 @@ public static class Decorations
             {
                 Id = id,
                 MeshRoot = shown,
-                DisableRoot = root.Scenery("BuildingSite", BuildingSite),
+                DisableRoot = hasBuildingSite ? root.Scenery("BuildingSite", BuildingSite) : null,
                 Animation = shown.Add(new ClipPlayer(Appearing)),
                 Initializables = [viewpoint],
             }

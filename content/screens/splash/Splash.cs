@@ -12,18 +12,25 @@ internal static class Splash
     // The sea reaches across a display three times as wide as it is high.
     private const float WIDEST = 5760;
 
-    private static readonly Clip Farewell = new Clip("Farewell", 0.45f)
-        .Scale("Logo", (0, 1), (0.12f, 1.08f), (0.35f, 0))
-        .Tint("", (0.1f, Color.White), (0.45f, Faded));
+    // Faded by itself, the picture's layers would show through one another; so it goes behind a glare, which fades.
+    private static readonly Clip Farewell = new Clip("Farewell", 0.7f)
+        .Scale("Logo", (0, 1), (0.3f, 1.15f))
+        .Scale("Scene", (0.3f, 1), (0.301f, 0))
+        .Scale("Glare", (0, 0), (0.001f, 1))
+        .Tint("Glare", (0, Faded), (0.3f, Color.White), (0.7f, Faded));
 
     public static SplashScreen Build()
     {
-        var splash = Canvases.Of("Splash", ELayer.Splash).With(new CanvasGroup());
-        Sky(splash);
-        Sea(splash);
-        Logo.Add(splash, Centred(0, -380, 0, 0, Anchors.Top));
-        Dots(splash);
-        return splash.Add(new SplashScreen(splash.Add(new ClipPlayer(Farewell))));
+        var splash = Canvases.Of("Splash", ELayer.Splash);
+        var scene = splash.Element("Scene");
+        Sky(scene);
+        Sea(scene);
+        Logo.Add(scene, Centred(0, -380, 0, 0, Anchors.Top));
+        Dots(scene);
+        splash.Panel("Glare", Sprite.Plain, Palette.White);
+        var farewell = splash.Add(new ClipPlayer(Farewell));
+        farewell.Rewind();
+        return splash.Add(new SplashScreen(farewell));
     }
 
     private static void Sky(SceneObject splash)

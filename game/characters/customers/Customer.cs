@@ -47,6 +47,9 @@ public sealed class Customer(string poolName) : Npc, ICustomer
         SetCurrentDestination(null);
         SelectedRoom = null;
         Transform.Position = creationPointPosition.Position;
+
+        // A guest from the pool still faces the exit through which it last left.
+        Transform.Rotation = Quaternion.Identity;
         SetState(ECustomerState.Created);
         Navigator.SetIsStopped(false);
         Id = id;
