@@ -1,5 +1,21 @@
 using SeasideHotel.Bench;
 
-// The window comes before the simulations, whose thousands of coins would otherwise count towards its memory.
-foreach (var (name, value) in Launch.Measure().Concat(WindowRun.Measure()).Concat(Simulation.Measure()))
+// The window comes first: the other runs, with their thousands of coins, would otherwise count towards its memory.
+var window = WindowRun.Measure();
+var launch = Launch.Measure();
+var simulation = Simulation.Measure();
+
+(string Name, double Value)[] figures =
+[
+    ("sim_frame_ms", simulation.FrameMs),
+    ("sim_alloc_bytes_frame", simulation.BytesPerFrame),
+    ("idle_coins_ratio", simulation.IdleCoinsRatio),
+    ("crowd_ratio", simulation.CrowdRatio),
+    ("window_frame_ms_p50", window.BusiestViewMs),
+    ("window_frame_ms_p99", window.PurchaseMs),
+    ("first_frame_ms", launch.FirstFrameMs),
+    ("level_ready_ms", launch.LevelReadyMs),
+    ("peak_rss_mb", window.PeakMegabytes),
+];
+foreach (var (name, value) in figures)
     Console.WriteLine($"{name} {value:0.###}");

@@ -5,50 +5,32 @@ namespace SeasideHotel.Bench;
 /// <summary>Frames of the finished hotel with nothing drawn.</summary>
 internal static class Simulation
 {
-    private const int FRAMES = 15_000;
+    private const int FRAMES_PER_TURN = 500;
+    private const int TURNS = 45;
+
+    /// <summary>Until then the rooms are still filling with guests, and the pools with coins.</summary>
+    private const int TURNS_TO_WARM_UP = 15;
     private const int IDLE_COINS = 5000;
 
-    public static IEnumerable<(string, double)> Measure()
+    public static (double FrameMs, double BytesPerFrame, double IdleCoinsRatio, double CrowdRatio) Measure()
     {
-        // The first run is thrown away: the compiler is still at work during it.
-        Run(_ => { });
-        var plain = Run(_ => { });
-        yield return ("sim_frame_ms", plain.Median);
-        yield return ("sim_alloc_bytes_frame", plain.BytesPerFrame);
-        yield return ("idle_coins_ratio", Run(HeapUpCoins, isMoneyCollected: false).Median / plain.Median);
-        yield return (
-            "crowd_ratio",
-            Run(hotel => AddCrowd(hotel, 200)).Median / Run(hotel => AddCrowd(hotel, 20)).Median
-        );
+        var (plain, rich) = Compare(_ => { }, HeapUpCoins);
+        var (few, many) = Compare(hotel => AddCrowd(hotel, 20), hotel => AddCrowd(hotel, 200));
+        return (plain.Median, plain.BytesPerFrame, rich.Median / plain.Median, many.Median / few.Median);
     }
 
-    private static FrameTimes Run(Action<Hotel> prepare, bool isMoneyCollected = true)
+    /// <summary>Two hotels take turns, so that whatever else the machine is doing slows both alike.</summary>
+    private static (FrameTimes, FrameTimes) Compare(Action<Hotel> prepareFirst, Action<Hotel> prepareSecond)
     {
-        using var hotel = Hotel.Finished();
-        prepare(hotel);
-        hotel.Box.Run(60);
-        var (frames, piles) = (new FrameTimes(), hotel.Runtime.Scenes.All<MoneyStore>().ToArray());
-        for (var i = 0; i < FRAMES; i++)
+        using var first = new Trial(prepareFirst);
+        using var second = new Trial(prepareSecond);
+        for (var turn = 0; turn < TURNS; turn++)
         {
-            if (isMoneyCollected && i % 500 == 0)
-                ClearAway(hotel, piles);
-
-            frames.Step(hotel);
+            first.TakeTurn(isMeasured: turn >= TURNS_TO_WARM_UP);
+            second.TakeTurn(isMeasured: turn >= TURNS_TO_WARM_UP);
         }
 
-        return frames;
-    }
-
-    private static void ClearAway(Hotel hotel, MoneyStore[] piles)
-    {
-        var coins = piles
-            .SelectMany(pile => pile.Points)
-            .SelectMany(point => point.SceneObject.AllInTree<ICollectableItem>());
-        foreach (var coin in coins.ToArray())
-        {
-            coin.OnCollected();
-            hotel.Service<IResourceGeneratorService>().RemoveCollectableItem(coin);
-        }
+        return (first.Frames, second.Frames);
     }
 
     private static void HeapUpCoins(Hotel hotel)
@@ -65,6 +47,41 @@ internal static class Simulation
             var agent = hotel.Box.Add(new NavigationAgent(), Stroller.Somewhere(hotel.Runtime.Random));
             agent.SceneObject.Add(new Stroller(agent));
         }
+    }
+
+    /// <summary>A hotel whose takings are cleared away between turns, as a player would. Its first coins stay.</summary>
+    private sealed class Trial : IDisposable
+    {
+        private readonly Hotel _hotel = Hotel.Finished();
+        private readonly MoneyStore[] _piles;
+        private readonly HashSet<ICollectableItem> _idle;
+
+        public Trial(Action<Hotel> prepare)
+        {
+            prepare(_hotel);
+            _piles = [.. _hotel.Runtime.Scenes.All<MoneyStore>()];
+            _idle = [.. Coins];
+        }
+
+        public FrameTimes Frames { get; } = new();
+
+        private IEnumerable<ICollectableItem> Coins =>
+            _piles.SelectMany(pile => pile.Points).SelectMany(point => point.SceneObject.AllInTree<ICollectableItem>());
+
+        public void TakeTurn(bool isMeasured)
+        {
+            var frames = isMeasured ? Frames : new FrameTimes();
+            for (var i = 0; i < FRAMES_PER_TURN; i++)
+                frames.Step(_hotel);
+
+            foreach (var coin in Coins.Except(_idle).ToArray())
+            {
+                coin.OnCollected();
+                _hotel.Service<IResourceGeneratorService>().RemoveCollectableItem(coin);
+            }
+        }
+
+        public void Dispose() => _hotel.Dispose();
     }
 
     /// <summary>Keeps an agent walking up and down the promenade.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SeasideHotel.Content.Campaign;
 using SeasideHotel.Content.Level;
+using SeasideHotel.Content.Start;
 using SeasideHotel.Desktop.Rendering;
 using SeasideHotel.Tests.Window;
 
@@ -9,13 +10,24 @@ namespace SeasideHotel.Bench;
 /// <summary>Frames of the finished hotel in a real window, without a frame cap.</summary>
 internal static class WindowRun
 {
-    private const int FRAMES_PER_VIEW = 100;
+    private const int FRAMES_PER_VIEW = 80;
 
-    private static readonly float[] ViewsAlongThePromenade = [-12, 8, 33, 57];
+    /// <summary>The plaza, the promenade in each partition, the pool, the spa, and a room, where the camera turns.</summary>
+    private static readonly Vector3[] Views =
+    [
+        new(0, 0, -12),
+        new(0, 0, 8),
+        SitePlan.BedRooms[2].Center,
+        SitePlan.PoolDeck.Center,
+        new(0, 0, 33),
+        new(0, 0, 57),
+        SitePlan.SpaCourt.Center,
+    ];
 
-    public static IEnumerable<(string, double)> Measure()
+    public static (double BusiestViewMs, double PurchaseMs, double PeakMegabytes) Measure()
     {
-        (string, double)[] results = [];
+        (double, double, double) results = default;
+        HeadStart.Begin().Wait();
         Studio.Use(
             (window, _) =>
             {
@@ -36,15 +48,14 @@ internal static class WindowRun
                     window.Present();
                 }
 
-                var busiest = ViewsAlongThePromenade.Max(z => ViewFrom(hotel, new Vector3(0, 0, z), Draw).Median);
+                var busiest = Views.Max(place => ViewFrom(hotel, place, Draw).Median);
                 hotel.Player.WalkTo(new Vector3(0, 0, 26));
                 hotel.Runtime.Drawing += Draw;
-                results =
-                [
-                    ("window_frame_ms_p50", busiest),
-                    ("window_frame_ms_p99", Purchase(hotel, room).Percentile(99)),
-                    ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)),
-                ];
+                results = (
+                    busiest,
+                    Purchase(hotel, room).Percentile(99),
+                    Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)
+                );
             }
         );
         return results;

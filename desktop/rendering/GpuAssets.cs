@@ -12,6 +12,9 @@ internal sealed class GpuAssets : IDisposable
     /// <summary>The light that portraits are taken in.</summary>
     public Daylight Daylight { get; set; } = new();
 
+    /// <summary>How many more portraits <see cref="CanShow"/> admits in this frame.</summary>
+    public int PortraitsAllowed { get; set; }
+
     public ShaderProgram Caster => field ??= Own(new ShaderProgram("caster"));
     public ShaderProgram PictureShader => field ??= Own(new ShaderProgram("flat", "PICTURE"));
     public ShaderProgram TextShader => field ??= Own(new ShaderProgram("flat", "TEXT"));
@@ -30,6 +33,9 @@ internal sealed class GpuAssets : IDisposable
         _textures.TryGetValue(texture, out var made)
             ? made
             : _textures[texture] = Own(GpuTexture.Of(texture.Width, texture.Height, PixelsOf(texture)).WithMipmaps());
+
+    public bool CanShow(Texture texture) =>
+        texture is not Portrait || _textures.ContainsKey(texture) || PortraitsAllowed-- > 0;
 
     public ShaderProgram ShaderFor(Material material, bool isFine)
     {

@@ -37,6 +37,8 @@ public sealed class Renderer : IDisposable
         if (_window?.HasSize(width, height) != true)
             _window = Surface.OfWindow(width, height);
 
+        // A screen that opens with several portraits gets them over as many frames, rather than stall for all at once.
+        _assets.PortraitsAllowed = 1;
         Draw(_window);
     }
 
@@ -44,6 +46,7 @@ public sealed class Renderer : IDisposable
     public uint[] DrawToPixels()
     {
         using var picture = Surface.OfColors(_runtime.Display.Width, _runtime.Display.Height);
+        _assets.PortraitsAllowed = int.MaxValue;
         Draw(picture);
         return picture.Read();
     }
@@ -84,7 +87,7 @@ public sealed class Renderer : IDisposable
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.World))
             (canvas.IsAlwaysOnTop ? _overWorld : _inWorld).Add(canvas);
 
-        _world ??= new WorldRenderer(_assets, shadowTileTexels: 256, smallestShadowTile: 12);
+        _world ??= new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
         _world.Scenery.Follow(drawables.Scenery);
         _world.Prepare(view, drawables.Daylight, view.Slice(LOWEST, HIGHEST), drawables);
 

@@ -29,7 +29,7 @@ internal sealed class FlatBatch(GpuAssets assets) : IDisposable
         {
             if (texture is null)
                 Add(Flattened.Runs.Slice(first, count));
-            else
+            else if (assets.CanShow(texture))
                 Add(Flattened.Vertices.Slice(first, count), texture);
         }
     }

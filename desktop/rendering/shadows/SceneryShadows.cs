@@ -1,13 +1,15 @@
 namespace SeasideHotel.Desktop.Rendering;
 
+/// <summary>How kept shadows are laid out: the tiles along a side, which are a power of two, and the size of one.</summary>
+internal readonly record struct ShadowGrid(int Tiles, int TileTexels, float SmallestTile);
+
 /// <summary>
 /// The kept shadows of the scenery: a map of what blocks the sun, and a blurred one of how high things stand, which
 /// darkens corners. Both are grids of tiles that wrap round as the view travels, and a tile is drawn only when it comes
 /// into view or the scenery on it changes.
 /// </summary>
-internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float smallestTile) : IDisposable
+internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDisposable
 {
-    private const int TILES = 8;
     private const int HEIGHT_TEXELS = 64;
 
     /// <summary>Tiles that can wait are not begun once a frame has drawn this many triangles into the maps.</summary>
@@ -19,17 +21,17 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
     /// <summary>How far from a wall its corner is darkened, as a share of a tile.</summary>
     private const float CORNER_REACH = 1 / 12f;
 
-    private readonly Surface _sunMap = Surface.OfDepths(TILES * tileTexels);
-    private readonly Surface _heightMap = Surface.OfColors(TILES * HEIGHT_TEXELS, TILES * HEIGHT_TEXELS);
+    private readonly Surface _sunMap = Surface.OfDepths(grid.Tiles * grid.TileTexels);
+    private readonly Surface _heightMap = Surface.OfColors(grid.Tiles * HEIGHT_TEXELS, grid.Tiles * HEIGHT_TEXELS);
     private readonly Surface _sharpHeights = Surface.OfColors(2 * HEIGHT_TEXELS, 2 * HEIGHT_TEXELS);
-    private readonly Slot[] _slots = new Slot[TILES * TILES];
+    private readonly Slot[] _slots = new Slot[grid.Tiles * grid.Tiles];
     private int _trianglesDrawn;
     private float _tileSize;
     private Sun _sun;
 
     public void Update(Scenery scenery, DrawQueue queue, Sun sun, Bounds seen)
     {
-        var needed = sun.ShadowOf(seen).Grown(smallestTile * CORNER_REACH);
+        var needed = sun.ShadowOf(seen).Grown(grid.SmallestTile * CORNER_REACH);
         Fit(sun, MathF.Max(needed.Size.X, needed.Size.Y));
         foreach (var change in scenery.Changes)
             Outdate(change);
@@ -38,7 +40,7 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
         // Whatever is in view is right in every frame. Only the tiles around it may wait for a frame with time to spare.
         _trianglesDrawn = 0;
         Draw(scenery, queue, needed, mayWait: false);
-        var spare = (TILES - 1) * _tileSize - MathF.Max(needed.Size.X, needed.Size.Y);
+        var spare = (grid.Tiles - 1) * _tileSize - MathF.Max(needed.Size.X, needed.Size.Y);
         Draw(scenery, queue, needed.Grown(MathF.Min(spare / 2, LOOK_AHEAD * _tileSize)), mayWait: true);
     }
 
@@ -46,7 +48,7 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
     {
         shader.Set("sunMap", _sunMap.Texture, slot: 1);
         shader.Set("heightMap", _heightMap.Texture, slot: 2);
-        shader.Set("mapScale", 1 / (TILES * _tileSize));
+        shader.Set("mapScale", 1 / (grid.Tiles * _tileSize));
         shader.Set("sunTexel", 1f / _sunMap.Width);
     }
 
@@ -60,11 +62,11 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
     /// <summary>Keeps the tiles large enough for the grid to span the view, and shrinks them only with room to spare.</summary>
     private void Fit(Sun sun, float span)
     {
-        _tileSize = MathF.Max(_tileSize, smallestTile);
-        while (span > (TILES - 1) * _tileSize)
+        _tileSize = MathF.Max(_tileSize, grid.SmallestTile);
+        while (span > (grid.Tiles - 1) * _tileSize)
             _tileSize *= 1.5f;
-        while (span < TILES / 2 * _tileSize && _tileSize > smallestTile)
-            _tileSize = MathF.Max(_tileSize / 1.5f, smallestTile);
+        while (span < grid.Tiles / 2 * _tileSize && _tileSize > grid.SmallestTile)
+            _tileSize = MathF.Max(_tileSize / 1.5f, grid.SmallestTile);
 
         if (sun != _sun)
             Array.Clear(_slots);
@@ -87,9 +89,9 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
         {
             for (var x = (int)MathF.Floor(area.Min.X / _tileSize); x * _tileSize < area.Max.X; x++)
             {
-                var (column, row) = (x & (TILES - 1), z & (TILES - 1));
+                var (column, row) = (x & (grid.Tiles - 1), z & (grid.Tiles - 1));
                 var tile = new Footprint(new Vector2(x, z) * _tileSize, new Vector2(x + 1, z + 1) * _tileSize);
-                ref var slot = ref _slots[row * TILES + column];
+                ref var slot = ref _slots[row * grid.Tiles + column];
                 if (slot.Tile != tile)
                     slot = new Slot
                     {
@@ -121,7 +123,7 @@ internal sealed class SceneryShadows(GpuAssets assets, int tileTexels, float sma
 
     private void DrawSunTile(Scenery scenery, DrawQueue queue, Footprint tile, int column, int row)
     {
-        _sunMap.Begin(column * tileTexels, row * tileTexels, tileTexels);
+        _sunMap.Begin(column * grid.TileTexels, row * grid.TileTexels, grid.TileTexels);
         Surface.Clear();
         DrawState.Set(EBlend.Replace, EDepth.TestAndWrite);
         _sun.Aim(assets.Caster.Use(), tile);

@@ -17,7 +17,10 @@ internal static class Portraits
             return new uint[portrait.Width * portrait.Height];
 
         var bounds = Bounds.Of(corners);
-        using var world = new WorldRenderer(assets, shadowTileTexels: 96, smallestShadowTile: bounds.Size.Length() / 6);
+        using var world = new WorldRenderer(
+            assets,
+            new ShadowGrid(Tiles: 4, TileTexels: 256, SmallestTile: bounds.Size.Length() / 2)
+        );
         foreach (var renderer in renderers)
             world.Scenery.Add(renderer);
 

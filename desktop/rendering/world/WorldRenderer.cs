@@ -1,14 +1,13 @@
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>Draws the meshes of one world, lit and shadowed.</summary>
-internal sealed unsafe class WorldRenderer(GpuAssets assets, int shadowTileTexels, float smallestShadowTile)
-    : IDisposable
+internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows) : IDisposable
 {
     /// <summary>A software renderer fills no pixel until it is told to, so it is given its triangles in helpings.</summary>
     private const int TRIANGLES_PER_HELPING = 6000;
 
     private readonly DrawQueue _queue = new(assets);
-    private readonly SceneryShadows _sceneryShadows = new(assets, shadowTileTexels, smallestShadowTile);
+    private readonly SceneryShadows _sceneryShadows = new(assets, shadows);
     private readonly MoverShadows _moverShadows = new(assets);
 
     public Scenery Scenery { get; } = new();
