@@ -2,7 +2,10 @@ using SeasideHotel.Engine.Platform;
 
 namespace SeasideHotel.Engine.Assets;
 
-/// <summary>The assets of a runtime, made from the catalog on demand and kept until they are released.</summary>
+/// <summary>
+/// The assets of a runtime, made from the catalog on demand and kept until they are released. It is for the main thread
+/// only.
+/// </summary>
 public sealed class AssetLibrary
 {
     private const ConfigureAwaitOptions ON_A_LATER_FRAME =

@@ -57,14 +57,14 @@ public sealed class ContentTests
     [Fact]
     public void The_campaign_uses_every_kind_of_mission_and_action_that_this_hotel_has_a_use_for()
     {
-        Type[] useless = [typeof(OpenChestMission), typeof(DialogueGameAction)];
+        Type[] unneeded = [typeof(OpenChestMission), typeof(DialogueGameAction)];
         var kinds = typeof(BaseMission)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(BaseMission)) || type.IsSubclassOf(typeof(BaseAction)))
             .Where(type => !type.IsAbstract);
         var used = Missions.Concat<object>(Actions).Select(step => step.GetType());
 
-        Assert.Empty(kinds.Except(used).Except(useless));
+        Assert.Empty(kinds.Except(used).Except(unneeded));
     }
 
     [Fact]

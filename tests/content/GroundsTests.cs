@@ -48,14 +48,14 @@ public sealed class GroundsTests
     public void A_decoration_appears_once_where_the_camera_is_sent_and_stays(string id)
     {
         using var hotel = Hotel.Start();
-        ActivableInviremnet Decoration() => hotel.Runtime.Scenes.All<ActivableInviremnet>().Single(one => one.Id == id);
+        ActivableInviremnet Decoration() => hotel.All<ActivableInviremnet>().Single(one => one.Id == id);
         (bool Shown, bool Site, bool Appearing) State() =>
             (Decoration().MeshRoot!.IsActive, Decoration().DisableRoot!.IsActive, Decoration().Animation!.IsPlaying);
-        var viewpoint = hotel.Service<IHotelService>().GetTraceableItem(id)!.Position;
+        var viewpoint = hotel.PlaceOf(id);
         Assert.InRange(Vector3.Distance(viewpoint, Decoration().Transform.Position), 0, 4);
         Assert.Equal((false, true, false), State());
 
-        hotel.Service<IEvent>().BroadcastEvent(EEventType.OnItemActivated, new ActivateItemData(id, 1));
+        hotel.Events.BroadcastEvent(EEventType.OnItemActivated, new ActivateItemData(id, 1));
         Assert.Equal((true, false, true), State());
 
         hotel.Restart();

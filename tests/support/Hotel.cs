@@ -138,7 +138,9 @@ public sealed class Hotel : IDisposable
         PassSplash();
     }
 
-    /// <summary>Runs until the splash has gone, the missions have begun and the camera is back from its visits.</summary>
+    /// <summary>
+    /// Runs until the splash has gone, the missions have begun and the camera is back from its visits.
+    /// </summary>
     public void PassSplash()
     {
         Box.Run(SplashScreen.DURATION + 1.5f);

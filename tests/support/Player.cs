@@ -32,7 +32,9 @@ public sealed class Player(Hotel hotel)
     /// <summary>Stands on the pay-in point of something.</summary>
     public void StandOn(string id, float seconds) => StandAt(hotel.Purchasable(id).UpgardePoint.Position, seconds);
 
-    /// <summary>Holds the drag that leads towards a place for the next frame. True, and let go, when it is there.</summary>
+    /// <summary>
+    /// Holds the drag that leads towards a place for the next frame. True, and let go, when it is there.
+    /// </summary>
     public bool Steer(Vector3 place)
     {
         var here = Position.OnGround();

@@ -1,6 +1,8 @@
 namespace SeasideHotel.Tests.Support;
 
-/// <summary>Stands in for the analytics, social and notification libraries, and writes down each call as a line.</summary>
+/// <summary>
+/// Stands in for the analytics, social and notification libraries, and writes down each call as a line.
+/// </summary>
 public sealed class RecordedSdks : IAnalyticsSdk, ISocialSdk, ILocalNotifications
 {
     public const int NOTIFICATION_ID = 77;

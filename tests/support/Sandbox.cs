@@ -74,7 +74,9 @@ public sealed class Sandbox : IDisposable
         }
     }
 
-    /// <summary>Keeps the main thread going, with game time standing still, until worker threads have got that far.</summary>
+    /// <summary>
+    /// Keeps the main thread going, with game time standing still, until worker threads have got that far.
+    /// </summary>
     public void WaitFor(Func<bool> condition)
     {
         var started = Stopwatch.GetTimestamp();

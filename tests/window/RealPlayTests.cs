@@ -4,7 +4,9 @@ using SeasideHotel.Tests.Campaign;
 
 namespace SeasideHotel.Tests.Window;
 
-/// <summary>The real executable, played in real time. It steers by the clock, so it has the machine to itself.</summary>
+/// <summary>
+/// The real executable, played in real time. It steers by the clock, so it has the machine to itself.
+/// </summary>
 [CollectionDefinition(DisableParallelization = true)]
 [Collection<RealPlayTests>]
 public sealed class RealPlayTests : IDisposable

@@ -1,17 +1,19 @@
+using System.Reflection;
+
 namespace SeasideHotel.Tests.Game;
 
 public sealed class CameraTests : IDisposable
 {
     private readonly Sandbox _box = new();
     private readonly List<string> _arrivals = [];
-    private readonly Spot _player = new(Vector3.Zero);
+    private readonly Waypoint _player = new(Vector3.Zero);
     private readonly CameraManager _rig;
     private readonly ICameraService _camera;
 
     public CameraTests()
     {
         var (tasks, events) = (_box.Add(new TaskSystem()), new EventSystem());
-        var screens = System.Reflection.DispatchProxy.Create<IScreenStack, NoScreens>();
+        var screens = DispatchProxy.Create<IScreenStack, NoScreens>();
         _camera = new CameraService(tasks, events, screens, new HotelService { PlayerTraceable = _player });
         _rig = _box.Add(new CameraManager(cameraSpeed: 5));
         _rig.Initialization(tasks, events, _camera);
@@ -22,7 +24,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void Visits_wait_for_the_player_and_then_go_newest_first()
     {
-        _camera.ChangeCameraTarget(new Spot(new Vector3(0, 0, -30)), immediate: true);
+        _camera.ChangeCameraTarget(new Waypoint(new Vector3(0, 0, -30)), immediate: true);
         Visit("a", 10);
         Visit("b", 20);
         Visit("c", 30);
@@ -53,7 +55,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void An_upgrade_holds_the_camera_and_the_queue_goes_on_after_it()
     {
-        var room = new Spot(new Vector3(0, 0, 20));
+        var room = new Waypoint(new Vector3(0, 0, 20));
         Visit("interrupted", 30);
         _box.Run(0.3f);
 
@@ -72,7 +74,7 @@ public sealed class CameraTests : IDisposable
 
     private void Visit(string name, float x)
     {
-        var spot = new Spot(new Vector3(x, 0, 0));
+        var spot = new Waypoint(new Vector3(x, 0, 0));
         _camera.AddCameraTarget(
             new CameraTargetData(
                 spot,
@@ -91,11 +93,9 @@ public sealed class CameraTests : IDisposable
         Assert.True(Vector3.Distance(_rig.Position, _player.Position) < 0.01f);
     }
 
-    private sealed record Spot(Vector3 Position) : ITraceable;
-
     /// <summary>A screen stack with nothing on top.</summary>
-    public class NoScreens : System.Reflection.DispatchProxy
+    public class NoScreens : DispatchProxy
     {
-        protected override object? Invoke(System.Reflection.MethodInfo? method, object?[]? arguments) => null;
+        protected override object? Invoke(MethodInfo? method, object?[]? arguments) => null;
     }
 }

@@ -36,7 +36,7 @@ public sealed class EconomyTests
         using var hotel = Hotel.Fresh();
         var (currency, inventory) = (hotel.Service<ICurrencyService>(), hotel.Service<IInventoryService>());
         List<int> announced = [];
-        hotel.Service<IEvent>().ListenToEvent<int>(EEventType.OnMoneyValueChanged, announced.Add);
+        hotel.Events.ListenToEvent<int>(EEventType.OnMoneyValueChanged, announced.Add);
         currency.AddMoney(100);
         inventory.AddItem("Towel", 3);
         inventory.AddItem("Towel", 3);

@@ -22,7 +22,7 @@ public sealed class RestartTests
         hotel.Service<ICurrencyService>().AddMoney(60);
         hotel.Service<IProgressService>().AddProgress(1);
         hotel.Service<IUpgradeService>().Upgrade("kite");
-        hotel.Service<IEvent>().BroadcastEvent(EEventType.OnItemActivated, new ActivateItemData("kite", 0));
+        hotel.Events.BroadcastEvent(EEventType.OnItemActivated, new ActivateItemData("kite", 0));
 
         End(hotel, ending);
 
@@ -47,7 +47,7 @@ public sealed class RestartTests
         hotel.Purchasable(Ids.Room(1)).OnReadyForUpgrade();
         Assert.Equal(0, Points(hotel));
         if (isChosen)
-            hotel.Runtime.Scenes.All<UpgradeScreen>().Single().UpgradeItem1.OnSelect();
+            hotel.One<UpgradeScreen>().UpgradeItem1.OnSelect();
 
         End(hotel, ending);
         Assert.Equal(2, Points(hotel));
@@ -70,7 +70,7 @@ public sealed class RestartTests
             }
         );
 
-        var hints = hotel.Runtime.Scenes.All<HUDRequirementsSection>().Single();
+        var hints = hotel.One<HUDRequirementsSection>();
         Assert.Equal(!isStocked, hints.TowelItemObject.IsActive);
     }
 

@@ -30,7 +30,7 @@ public sealed class StartupTests
 
         Assert.Equal(REGISTERED.ReplaceLineEndings(" ").Split(' ').Order(), resolved.Select(type => type.Name).Order());
         Assert.Equal(50, hotel.Runtime.Display.TargetFrameRate);
-        Assert.Empty(hotel.Runtime.Scenes.All<Startup>());
+        Assert.Empty(hotel.All<Startup>());
     }
 
     [Theory]

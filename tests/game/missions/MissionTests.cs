@@ -24,7 +24,7 @@ public sealed class MissionTests
         LevelUp(hotel);
         PickUpATowel(hotel);
         hotel.Box.Run(5);
-        Assert.Equal((1, 1), (ends.Count, hotel.Service<IUpgradeService>().GetGameLevel));
+        Assert.Equal((1, 1), (ends.Count, hotel.GameLevel));
     }
 
     [Fact]
@@ -93,8 +93,7 @@ public sealed class MissionTests
         using var hotel = Playing(() =>
             [new CleanNearestRoomMission { Name = "clean", MissionDataItems = [new(Ids.Room(2))] }]
         );
-        var rooms = hotel.Service<IRoomService>();
-        var (other, own) = ((IBedRoom)rooms.GetRoom(Ids.Room(1)), (IBedRoom)rooms.GetRoom(Ids.Room(2)));
+        var (other, own) = (hotel.BedRoom(Ids.Room(1)), hotel.BedRoom(Ids.Room(2)));
 
         other.SetDirty(null);
         Assert.Equal(0, Arrows(hotel));
@@ -120,12 +119,12 @@ public sealed class MissionTests
         using var hotel = Playing(() =>
             [new DoMassageMission { Name = "massage", MissionDataItems = [new(Ids.MASSAGE_ROOM)] }]
         );
-        var table = hotel.Runtime.Scenes.All<UsableItem>().First(spot => spot.UsableType == EUsableType.Massage);
+        var table = hotel.All<UsableItem>().First(spot => spot.UsableType == EUsableType.Massage);
         table.SetCanUse(hasFoundATable);
         hotel.Box.Step();
         Assert.Equal(hasFoundATable, HasLine(hotel));
 
-        hotel.Service<IEvent>().BroadcastEvent(EEventType.OnusableUsed, EUsableType.Massage);
+        hotel.Events.BroadcastEvent(EEventType.OnusableUsed, EUsableType.Massage);
         table.SetCanUse(true);
         hotel.Box.Run(1);
 
@@ -164,7 +163,7 @@ public sealed class MissionTests
 
     private static void PickUpATowel(Hotel hotel)
     {
-        hotel.Service<IEvent>().BroadcastEvent(EEventType.OnConsumableItemCollected, ECollectableItemType.Towel);
+        hotel.Events.BroadcastEvent(EEventType.OnConsumableItemCollected, ECollectableItemType.Towel);
         hotel.Box.Run(0.6f);
     }
 
@@ -179,13 +178,10 @@ public sealed class MissionTests
     private static int? Passed(Hotel hotel, string mission) =>
         hotel.Service<IMissionService>().GetMissionProgress(mission)?.GetPassedCount(Ids.TOWEL_STORE);
 
-    private static bool HasLine(Hotel hotel) =>
-        hotel.Runtime.Scenes.All<PathTutorialObject>().Any(line => line.IsRunning);
+    private static bool HasLine(Hotel hotel) => hotel.All<PathTutorialObject>().Any(line => line.IsRunning);
 
     private static int Arrows(Hotel hotel) =>
-        hotel
-            .Runtime.Scenes.All<ClipPlayer>()
-            .Count(bounce => bounce.IsRunning && bounce.SceneObject.Name == PoolKey.TutorialArrow);
+        hotel.All<ClipPlayer>().Count(bounce => bounce.IsRunning && bounce.SceneObject.Name == PoolKey.TutorialArrow);
 
     private sealed class Tally : InstantAction
     {

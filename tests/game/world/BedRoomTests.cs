@@ -20,9 +20,9 @@ public sealed class BedRoomTests
     )
     {
         using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), (Ids.Room(number), 1)]);
-        var room = Room(hotel, Ids.Room(number));
+        var room = hotel.BedRoom(Ids.Room(number));
         if (number != 1)
-            Room(hotel, FirstRoom).SetReserved();
+            hotel.BedRoom(FirstRoom).SetReserved();
 
         var guest = CheckIn(hotel);
         Await(hotel, guest, ECustomerState.Sleep);
@@ -60,7 +60,7 @@ public sealed class BedRoomTests
     public void A_guest_sleeps_on_in_the_dark_while_the_room_is_redecorated()
     {
         using var hotel = Hotel.Start(PLENTY, offered: FirstRoom);
-        var room = Room(hotel, FirstRoom);
+        var room = hotel.BedRoom(FirstRoom);
         var guest = CheckIn(hotel);
         var cards = BuyNextLevel(hotel);
         Await(hotel, guest, ECustomerState.Sleep);
@@ -82,7 +82,7 @@ public sealed class BedRoomTests
     public void A_janitor_carries_on_where_it_was_when_a_dirty_room_is_redecorated()
     {
         using var hotel = Hotel.Start(PLENTY, offered: FirstRoom, bought: [(Ids.BEACHFRONT_JANITOR, 1)]);
-        var room = Room(hotel, FirstRoom);
+        var room = hotel.BedRoom(FirstRoom);
         var cleaned = SpotsCleaned(hotel);
         var cards = BuyNextLevel(hotel);
         room.SetDirty(null);
@@ -103,7 +103,7 @@ public sealed class BedRoomTests
     public void The_player_and_a_janitor_on_one_spot_finish_it_once()
     {
         using var hotel = Hotel.Start(bought: [(Ids.BEACHFRONT_JANITOR, 1)]);
-        var room = Room(hotel, FirstRoom);
+        var room = hotel.BedRoom(FirstRoom);
         var cleaned = SpotsCleaned(hotel);
         var bed = room.TryGetCleanable("Bed")!;
         hotel.Player.WalkTo(bed.Position + new Vector3(0, 0, -1.9f));
@@ -134,7 +134,7 @@ public sealed class BedRoomTests
 
         hotel.Restart();
 
-        Assert.Equal(skin, Furnishing(Room(hotel, FirstRoom)).SceneObject.Name);
+        Assert.Equal(skin, Furnishing(hotel.BedRoom(FirstRoom)).SceneObject.Name);
     }
 
     [Fact]
@@ -153,8 +153,6 @@ public sealed class BedRoomTests
         hotel.Player.StandOn(Ids.Room(2), seconds: 10);
         hotel.Player.WalkTo(inside);
     }
-
-    private static BedRoom Room(Hotel hotel, string id) => (BedRoom)hotel.Service<IRoomService>().GetRoom(id);
 
     private static BedRoomModel Furnishing(BedRoom room) =>
         Assert.Single(
@@ -185,7 +183,7 @@ public sealed class BedRoomTests
     private static Customer CheckIn(Hotel hotel)
     {
         var guests = hotel.Service<ICustomerService>();
-        hotel.Player.WalkTo(hotel.Runtime.Scenes.All<ReservationTrigger>().Single().Transform.Position);
+        hotel.Player.WalkTo(hotel.One<ReservationTrigger>().Transform.Position);
         hotel.Box.RunUntil(() => guests.GetCustomerWithCondition(ECustomerState.MoveToRoom) is not null, 60);
         return (Customer)guests.GetCustomerWithCondition(ECustomerState.MoveToRoom)!;
     }
@@ -193,16 +191,16 @@ public sealed class BedRoomTests
     private static List<string> SpotsCleaned(Hotel hotel)
     {
         List<string> cleaned = [];
-        hotel.Service<IEvent>().ListenToEvent<ICleanable>(EEventType.OnItemCleaned, spot => cleaned.Add(spot.Id));
+        hotel.Events.ListenToEvent<ICleanable>(EEventType.OnItemCleaned, spot => cleaned.Add(spot.Id));
         return cleaned;
     }
 
     private static UpgradeItem[] BuyNextLevel(Hotel hotel)
     {
-        hotel.Player.WalkTo(Room(hotel, FirstRoom).UpgradePoint.Position);
+        hotel.Player.WalkTo(hotel.BedRoom(FirstRoom).UpgradePoint.Position);
         hotel.Box.RunUntil(() => hotel.Level(FirstRoom) == 2);
         hotel.Box.Run(1);
-        var screen = hotel.Runtime.Scenes.All<UpgradeScreen>().Single();
+        var screen = hotel.One<UpgradeScreen>();
         return [screen.UpgradeItem1, screen.UpgradeItem2, screen.UpgradeItemVIP];
     }
 
@@ -210,7 +208,7 @@ public sealed class BedRoomTests
     {
         hotel.Box.Tap(card.PreviewButton);
         hotel.Box.Run(0.1f);
-        Assert.Equal(card.Id, Furnishing(Room(hotel, FirstRoom)).SceneObject.Name);
+        Assert.Equal(card.Id, Furnishing(hotel.BedRoom(FirstRoom)).SceneObject.Name);
     }
 
     private static void Choose(Hotel hotel, UpgradeItem card)

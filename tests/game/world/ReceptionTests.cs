@@ -68,8 +68,8 @@ public sealed class ReceptionTests
         hotel.Player.StandOn(Ids.CASHIER, seconds: 6);
         hotel.Box.RunUntil(() => desk.NotCollectedCash > 0, 30);
 
-        Assert.Empty(hotel.Runtime.Scenes.All<ReservationTrigger>());
-        Assert.Equal(position, hotel.Service<IHotelService>().GetTraceableItem(Ids.DESK)?.Position);
+        Assert.Empty(hotel.All<ReservationTrigger>());
+        Assert.Equal(position, hotel.PlaceOf(Ids.DESK));
         Assert.InRange(Vector3.Distance(position, WorkerOf(hotel, Ids.CASHIER).Position), 0, 1);
     }
 
@@ -98,15 +98,15 @@ public sealed class ReceptionTests
         hotel.Restart();
 
         Assert.Equal(2, WorkerOf(hotel, id).Level);
-        Assert.Single(hotel.Runtime.Scenes.All<Worker>(), worker => worker.SceneObject.IsActiveInHierarchy);
+        Assert.Single(hotel.All<Worker>(), worker => worker.SceneObject.IsActiveInHierarchy);
     }
 
     [Fact]
     public void The_yacht_keeps_clear_of_the_pier_and_lands_no_more_guests_than_the_queue_holds()
     {
         using var hotel = Hotel.Start();
-        var hull = hotel.Runtime.Scenes.All<YachtController>().Single().CameraTarget;
-        var places = hotel.Runtime.Scenes.All<ReservationQueueItem>().Count();
+        var hull = hotel.One<YachtController>().CameraTarget;
+        var places = hotel.All<ReservationQueueItem>().Count();
 
         for (var frame = 0; frame < 30 / Sandbox.FRAME; frame++)
         {
@@ -123,8 +123,7 @@ public sealed class ReceptionTests
     private static int PriceOf(string id, int level = 1) =>
         Prices.Of(id)[level - 1].ResourcesInfo.Sum(cost => cost.Amount);
 
-    private static ReservationQueueController Desk(Hotel hotel) =>
-        hotel.Runtime.Scenes.All<ReservationQueueController>().Single();
+    private static ReservationQueueController Desk(Hotel hotel) => hotel.One<ReservationQueueController>();
 
     private static Worker WorkerOf(Hotel hotel, string id) =>
         Assert.IsAssignableFrom<Worker>(hotel.Service<IHotelService>().GetTraceableItem(id + IdSuffix.WORKER));

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace SeasideHotel.Tests.Window;
 
-/// <summary>An X server of a test's own. Where there is none the test is skipped, unless window tests are required.</summary>
+/// <summary>
+/// An X server of a test's own. Where there is none the test is skipped, unless window tests are required.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private const string REQUIRED = "SEASIDE_REQUIRE_WINDOW_TESTS";

@@ -57,7 +57,9 @@ public sealed class Visitor
         return output;
     }
 
-    /// <summary>Sends what a window manager sends when the close button is pressed; there is none here to do it.</summary>
+    /// <summary>
+    /// Sends what a window manager sends when the close button is pressed; there is none here to do it.
+    /// </summary>
     public void CloseWindow()
     {
         const long CLIENT_MESSAGE = 33;

@@ -16,7 +16,7 @@ public sealed class ServiceRoomTests
     public void A_towel_fills_an_open_shelf_and_the_third_shelf_takes_none_until_the_pool_is_improved()
     {
         using var hotel = Hotel.Start(money: 10_000, offered: Ids.POOL, bought: Lagoon);
-        var stock = One<SwimmingPool>(hotel).ConsumItemList;
+        var stock = hotel.One<SwimmingPool>().ConsumItemList;
         Fetch(hotel, Ids.TOWEL_STORE);
         Assert.Equal(4, Carried(hotel, TOWEL));
 
@@ -55,7 +55,7 @@ public sealed class ServiceRoomTests
         Fetch(hotel, store);
         Assert.Equal(4, InTheWorld(hotel, item));
 
-        var bins = hotel.Runtime.Scenes.All<TrashItem>().Select(bin => bin.TriggerSection.Position);
+        var bins = hotel.All<TrashItem>().Select(bin => bin.TriggerSection.Position);
         hotel.Player.StandAt(bins.MinBy(bin => Vector3.Distance(bin, hotel.Player.Position)), seconds: 4);
 
         Assert.Equal(0, Carried(hotel, item));
@@ -66,7 +66,7 @@ public sealed class ServiceRoomTests
     public void A_guest_takes_a_pack_that_the_player_brought_and_lies_waiting_until_massaged_by_hand()
     {
         using var hotel = Hotel.Start(bought: [.. Garden, .. FrontStaff]);
-        var spa = One<MassageRoom>(hotel);
+        var spa = hotel.One<MassageRoom>();
         Fetch(hotel, Ids.PACK_STORE);
         hotel.Player.StandAt(spa.ConsumableTarget.Position, seconds: 3);
         Assert.Equal(2, Carried(hotel, PACK));
@@ -90,7 +90,7 @@ public sealed class ServiceRoomTests
     public void A_guest_swims_a_length_and_showers_behind_closed_doors_and_the_used_towel_is_forgotten()
     {
         using var hotel = Hotel.Start(bought: [.. Lagoon, .. FrontStaff], stage: Stocked);
-        var pool = One<SwimmingPool>(hotel);
+        var pool = hotel.One<SwimmingPool>();
         var (lane, shower) = (pool.SwimingHandels[0], pool.Showers[0]);
         var door = shower.SceneObject.Find("Door")!.Transform;
         var open = door.Rotation;
@@ -130,7 +130,7 @@ public sealed class ServiceRoomTests
     public void A_masseur_who_finds_the_massage_already_given_goes_home()
     {
         using var hotel = Hotel.Start(bought: [.. Garden, .. FrontStaff, (Ids.MASSEUR, 1)], stage: Stocked);
-        var masseur = hotel.Runtime.Scenes.All<MasseurWorker>().Single(worker => worker.SceneObject.IsActive);
+        var masseur = hotel.All<MasseurWorker>().Single(worker => worker.SceneObject.IsActive);
         var home = masseur.Position;
         var table = AwaitGuestOnTable(hotel);
         Assert.NotEqual(EMasseurState.Idle, masseur.State);
@@ -141,53 +141,28 @@ public sealed class ServiceRoomTests
         Assert.True(Vector3.Distance(home, masseur.Position) < 1);
     }
 
-    [Fact]
-    public void A_janitor_forgets_a_spot_that_somebody_else_cleaned_and_never_cleans_from_afar()
-    {
-        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.Room(6), 1), (Ids.LAGOON_JANITOR, 1)]);
-        var janitor = hotel.Runtime.Scenes.All<JanitorWorker>().Single(worker => worker.SceneObject.IsActive);
-        var room = (IBedRoom)hotel.Service<IRoomService>().GetRoom(Ids.Room(6));
-        room.SetDirty(null);
-        hotel.Box.RunUntil(() => janitor.CleanableTargetId is not null);
-        hotel.Box.Run(1);
-
-        foreach (var spot in room.Cleanables)
-            spot.CleaningProgress(isWorker: true, speedMulti: 10_000, onDone: null);
-        hotel.Box.Run(0.2f);
-        Assert.Null(janitor.CleanableTargetId);
-
-        room.SetDirty(null);
-        var dirt = room.Cleanables.ToDictionary(spot => spot, spot => spot.DirtinessValue);
-        hotel.Box.RunUntil(() => dirt.Any(spot => spot.Key.DirtinessValue < spot.Value));
-        var begun = dirt.Single(spot => spot.Key.DirtinessValue < spot.Value).Key;
-        Assert.True(Vector2.Distance(janitor.Position.OnGround(), begun.Position.OnGround()) < 1);
-    }
-
     private static void Stocked(Hotel hotel)
     {
-        hotel.Save($"{Ids.POOL}_fillResource", 1);
-        hotel.Save($"{Ids.MASSAGE_ROOM}_fillResource", 1);
+        hotel.Save(Ids.POOL + IdSuffix.REFILL, 1);
+        hotel.Save(Ids.MASSAGE_ROOM + IdSuffix.REFILL, 1);
     }
 
-    private static void Fetch(Hotel hotel, string store) =>
-        hotel.Player.StandAt(hotel.Service<IHotelService>().GetTraceableItem(store)!.Position, seconds: 3);
+    private static void Fetch(Hotel hotel, string store) => hotel.Player.StandAt(hotel.PlaceOf(store), seconds: 3);
 
     private static UsableItem AwaitGuestOnTable(Hotel hotel)
     {
-        var tables = One<MassageRoom>(hotel).BaseRoomModel.AllUsables;
+        var tables = hotel.One<MassageRoom>().BaseRoomModel.AllUsables;
         hotel.Box.RunUntil(() => tables.Any(table => table.CanUse), withinSeconds: 180);
         return tables.First(table => table.CanUse);
     }
 
-    private static T One<T>(Hotel hotel) => hotel.Runtime.Scenes.All<T>().Single();
-
-    private static IEnumerable<Customer> Guests(Hotel hotel) => hotel.Runtime.Scenes.All<Customer>();
+    private static IEnumerable<Customer> Guests(Hotel hotel) => hotel.All<Customer>();
 
     private static int Carried(Hotel hotel, ECollectableItemType item) =>
         hotel.Service<IBackpackService>().ItemCount(item);
 
     private static IEnumerable<CollectableItem> Shown(Hotel hotel) =>
-        hotel.Runtime.Scenes.All<CollectableItem>().Where(item => item.SceneObject.IsActive);
+        hotel.All<CollectableItem>().Where(item => item.SceneObject.IsActive);
 
     private static int InTheWorld(Hotel hotel, ECollectableItemType type) =>
         Shown(hotel).Count(item => item.ItemType == type);

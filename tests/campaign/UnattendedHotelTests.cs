@@ -1,6 +1,4 @@
-using SeasideHotel.Content.Level;
-
-namespace SeasideHotel.Tests.Game;
+namespace SeasideHotel.Tests.Campaign;
 
 public sealed class UnattendedHotelTests
 {
@@ -11,7 +9,7 @@ public sealed class UnattendedHotelTests
     public void The_finished_hotel_serves_guests_for_an_hour_and_nobody_gets_stuck()
     {
         using var hotel = Hotel.Finished();
-        var events = hotel.Service<IEvent>();
+        var events = hotel.Events;
         var (used, departures) = (new List<EUsableType>(), 0);
         events.ListenToEvent<EUsableType>(EEventType.OnusableUsed, used.Add);
         events.ListenToEvent<ICustomer>(EEventType.OnCustomerOutOfHotel, _ => departures++);
@@ -26,7 +24,7 @@ public sealed class UnattendedHotelTests
                 // Now and then is enough to find the guests that a pool has had to add.
                 if (second % 30 == 0)
                 {
-                    foreach (var npc in hotel.Runtime.Scenes.All<Npc>().Where(npc => npc is not CashierWorker))
+                    foreach (var npc in hotel.All<Npc>().Where(npc => npc is not CashierWorker))
                         watches.TryAdd(npc, new Watch(npc));
                 }
 
@@ -52,27 +50,9 @@ public sealed class UnattendedHotelTests
         int Uses(EUsableType type) => used.Count(use => use == type);
     }
 
-    [Fact]
-    public void Workers_come_back_at_their_levels()
-    {
-        using var hotel = Hotel.Start(
-            money: 10_000,
-            offered: Ids.TOWEL_PORTER,
-            bought: [(Ids.LAGOON, 1), (Ids.POOL, 1), (Ids.TOWEL_PORTER, 1), (Ids.LAGOON_JANITOR, 3)]
-        );
-        hotel.Player.StandOn(Ids.TOWEL_PORTER, seconds: 8);
-
-        hotel.Restart();
-
-        var workers = hotel.Runtime.Scenes.All<Worker>().Where(worker => worker.SceneObject.IsActive).ToArray();
-        Assert.Equal(
-            [(Ids.LAGOON_JANITOR, 3), (Ids.TOWEL_PORTER, 2)],
-            workers.Select(worker => (worker.Id, worker.Level)).Order()
-        );
-        Assert.Equal(2, workers.OfType<PorterWorker>().Single().Capacity);
-    }
-
-    /// <summary>Tells when somebody stands short of where they are going, or has been on one errand for too long.</summary>
+    /// <summary>
+    /// Tells when somebody stands short of where they are going, or has been on one errand for too long.
+    /// </summary>
     private sealed class Watch(Npc npc)
     {
         private const float ARRIVED = 1.3f;
@@ -98,10 +78,11 @@ public sealed class UnattendedHotelTests
             else
                 (_place, _secondsHeldUp) = (npc.Position, 0);
 
-            return _secondsHeldUp > LONGEST_HOLD_UP || _secondsOnErrand > LONGEST_ERRAND
-                ? $"{npc.PoolName} {npc.Id} at {npc.Position}, bound for {destination}: held up for {_secondsHeldUp} s, "
-                    + $"and {_secondsOnErrand} s on {errand}"
-                : null;
+            if (_secondsHeldUp <= LONGEST_HOLD_UP && _secondsOnErrand <= LONGEST_ERRAND)
+                return null;
+
+            return $"{npc.PoolName} {npc.Id} at {npc.Position}, bound for {destination}: "
+                + $"held up for {_secondsHeldUp} s, and {_secondsOnErrand} s on {errand}";
         }
 
         // A worker without work goes home again and again, so only the work itself counts.

@@ -23,7 +23,7 @@ public sealed class PlayerTests
     {
         using var hotel = Hotel.Start();
         var input = hotel.Runtime.Input;
-        var camera = hotel.Runtime.Scenes.All<Camera>().Single();
+        var camera = hotel.One<Camera>();
         var middle = hotel.Runtime.Display.Size / 2;
         hotel.Player.StandAt(inRoom ? SitePlan.BedRooms[0].Center + new Vector3(2.5f, 0, -1) : OpenPromenade, 3);
         Assert.Equal(inRoom, MathF.Abs(camera.Transform.Forward.X) > 0.3f);
@@ -102,7 +102,7 @@ public sealed class PlayerTests
     public void A_full_stack_takes_no_more_and_is_still_carried_after_a_restart()
     {
         using var hotel = Hotel.Finished();
-        hotel.Player.StandAt(hotel.Service<IHotelService>().GetTraceableItem(Ids.TOWEL_STORE)!.Position, 6);
+        hotel.Player.StandAt(hotel.PlaceOf(Ids.TOWEL_STORE), 6);
         AssertCarriesFourTowels();
 
         hotel.Restart();
@@ -149,26 +149,19 @@ public sealed class PlayerTests
     {
         var guests = hotel.Service<ICustomerService>();
         hotel.Box.RunUntil(() => guests.GetCustomerWithCondition(ECustomerState.InQueue) is not null);
-        return hotel
-            .Runtime.Scenes.All<ReservationTrigger>()
-            .Single()
-            .SceneObject.Require<Collider>()
-            .Bounds.Center with
-        {
-            Y = 0,
-        };
+        return hotel.PlaceOf(Ids.DESK);
     }
 
     private static Vector3 DirtySpot(Hotel hotel)
     {
         var spot = hotel
-            .Runtime.Scenes.All<CleanableItem>()
+            .All<CleanableItem>()
             .First(spot => spot.IsRunning && SitePlan.BedRooms[0].DistanceTo(spot.Position.OnGround()) == 0);
         spot.SetDirty();
         return spot.Position;
     }
 
-    private static MainCharacter Character(Hotel hotel) => hotel.Runtime.Scenes.All<MainCharacter>().Single();
+    private static MainCharacter Character(Hotel hotel) => hotel.One<MainCharacter>();
 
     private static PlayerAudioController Audio(Hotel hotel) => Character(hotel).PlayerAudioController;
 }

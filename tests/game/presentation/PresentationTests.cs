@@ -62,9 +62,9 @@ public sealed class PresentationTests
     {
         using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.POOL, 1)]);
         var (button, camera) = (Hud(hotel).RequirementsSection.TowelItemButton, hotel.Service<ICameraService>());
-        hotel.Service<IEvent>().BroadcastEvent(EEventType.OnConsumableItemRequired, true, ECollectableItemType.Towel);
+        hotel.Events.BroadcastEvent(EEventType.OnConsumableItemRequired, true, ECollectableItemType.Towel);
         var store = hotel.Service<IHotelService>().GetTraceableItem(Ids.TOWEL_STORE)!;
-        var rig = hotel.Runtime.Scenes.All<CameraManager>().Single().Transform;
+        var rig = hotel.One<CameraManager>().Transform;
 
         for (var visit = 0; visit < 2; visit++)
         {
@@ -80,7 +80,7 @@ public sealed class PresentationTests
     public void Skipping_speeds_the_game_up_until_the_offer_is_withdrawn()
     {
         using var hotel = Hotel.Start();
-        var (skip, events) = (Hud(hotel).SkipButton, hotel.Service<IEvent>());
+        var (skip, events) = (Hud(hotel).SkipButton, hotel.Events);
         hotel.Box.Tap(skip);
         Assert.Equal(1, hotel.Runtime.Clock.TimeScale);
 
@@ -116,7 +116,7 @@ public sealed class PresentationTests
     public void Only_a_new_text_restarts_the_toast(string second, double hiddenAfter)
     {
         using var hotel = Hotel.Start();
-        var (toasts, popup) = (hotel.Service<IToastNotificationService>(), Only<NotificationPopup>(hotel));
+        var (toasts, popup) = (hotel.Service<IToastNotificationService>(), hotel.One<NotificationPopup>());
         var start = hotel.Runtime.Clock.Time;
 
         toasts.ShowToast(Toast.NO_MONEY, nameof(ECurrencyType.Money), 1.5f);
@@ -136,7 +136,7 @@ public sealed class PresentationTests
         using var hotel = Hotel.Start();
         hotel.Service<IUserInterfaceService>().ShowTouchToMoveScreen();
         hotel.Box.Run(3);
-        var hint = Only<TouchToMoveScreen>(hotel);
+        var hint = hotel.One<TouchToMoveScreen>();
         Assert.True(hint.IsActive);
 
         hotel.Runtime.Input.KeyDown(EKey.Left);
@@ -155,7 +155,7 @@ public sealed class PresentationTests
         using var hotel = Hotel.Start(money: 50_000, stage: staged => staged.Save(room, 3));
         hotel.Runtime.Display.Resize(width, height);
         var (screens, heard) = (hotel.Service<IScreenStack>(), new List<string>());
-        var events = hotel.Service<IEvent>();
+        var events = hotel.Events;
         events.ListenToEvent<string, string>(EEventType.OnRoomSkinPreview, (_, skin) => heard.Add($"try {skin}"));
         events.ListenToEvent<string, string>(EEventType.OnRoomSkinChanged, (_, skin) => heard.Add($"take {skin}"));
 
@@ -166,7 +166,7 @@ public sealed class PresentationTests
             hotel.Player.StandOn(room, seconds: 0);
             hotel.Box.RunUntil(() => screens.LastScreen is UpgradeScreen);
             hotel.Box.Run(2);
-            var screen = Only<UpgradeScreen>(hotel);
+            var screen = hotel.One<UpgradeScreen>();
             var (first, card) = (screen.UpgradeItem1, screen.UpgradeItemVIP);
 
             var corner = card.Transform.ToWorld(new Vector3(card.PreviewButton.Rect.Area.At(Anchors.BottomRight), 0));
@@ -187,7 +187,5 @@ public sealed class PresentationTests
         }
     }
 
-    private static MainMenuScreen Hud(Hotel hotel) => Only<MainMenuScreen>(hotel);
-
-    private static T Only<T>(Hotel hotel) => hotel.Runtime.Scenes.All<T>().Single();
+    private static MainMenuScreen Hud(Hotel hotel) => hotel.One<MainMenuScreen>();
 }
