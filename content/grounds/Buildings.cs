@@ -29,7 +29,10 @@ internal static class Buildings
         for (var i = 0; i < 4 * COURSES; i++)
         {
             var (side, course) = (i % 4, i / 4);
-            Vector3 Edge(int corner, float v) => Corner(corner, (course + v) / COURSES, 0.12f * (1 - v));
+
+            // Each course runs on under the next, or the eaves would show through between them.
+            Vector3 Edge(int corner, float v) =>
+                Corner(corner, MathF.Min(1, (course + 1.2f * v) / COURSES), 0.12f * (1 - v));
             roof.Sheet(
                 1,
                 1,

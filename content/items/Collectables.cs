@@ -6,15 +6,16 @@ internal static class Collectables
     // As long as its flight onto a pile, so that it is seen to land before it is picked up.
     private const float COIN_COLLIDER_DELAY = 0.5f;
 
+    // Drawn unlit, so that it gleams whichever way it tumbles.
     private static readonly Mesh CoinMesh = ItemModels.Coin();
 
-    private static readonly Clip Tumble = new Clip("Tumble", 0.5f, loops: true).Turn(
-        "",
-        t => new Vector3(360 * t, 0, 25)
-    );
+    // A token sets out from the payer's feet to a pad under them, so its coin swings wide to be seen at all.
+    private static readonly Clip Toss = new Clip("Toss", ResourceGeneratorService.TOKEN_JUMP_DURATION)
+        .Move("", t => new Vector3(-1.5f * MathF.Sin(MathF.PI * t), 1.6f * (1 - t), -0.9f * t))
+        .Turn("", t => new Vector3(-360 * t, 0, 25));
 
     public static Template<CollectableItem> Coin { get; } =
-        Item(ECollectableItemType.Money, CoinMesh, COIN_COLLIDER_DELAY);
+        Item(ECollectableItemType.Money, CoinMesh, Material.Unlit, COIN_COLLIDER_DELAY);
 
     public static Template<CollectableItem> Towel { get; } = Item(ECollectableItemType.Towel, ItemModels.TowelBundle());
     public static Template<CollectableItem> Drink { get; } = Item(ECollectableItemType.Drinks, ItemModels.Drink());
@@ -29,7 +30,9 @@ internal static class Collectables
             () =>
             {
                 var token = new SceneObject("Token");
-                token.Part("Coin", CoinMesh, Up(0.3f)).With(new ClipPlayer(Tumble) { PlaysOnEnable = true });
+                token
+                    .Part("Coin", CoinMesh, Up(0.3f), Material.Unlit)
+                    .With(new ClipPlayer(Toss) { PlaysOnEnable = true });
                 return token;
             }
         );
@@ -59,7 +62,12 @@ internal static class Collectables
 
     private static CollectableData Carried(ECollectableItemType kind) => new(kind) { Weight = 1, IsStackable = true };
 
-    private static Template<CollectableItem> Item(ECollectableItemType kind, Mesh mesh, float colliderDelay = 0)
+    private static Template<CollectableItem> Item(
+        ECollectableItemType kind,
+        Mesh mesh,
+        Material? material = null,
+        float colliderDelay = 0
+    )
     {
         var name = kind.CollectableToString();
         return new(
@@ -72,7 +80,7 @@ internal static class Collectables
                     {
                         ItemType = kind,
                         PoolName = name,
-                        Renderer = item.Add(new MeshRenderer(mesh)),
+                        Renderer = item.Add(new MeshRenderer(mesh, material)),
                         Body = item.Add(new Body { IsKinematic = true }),
                         Collider = item.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size }),
                         ColliderDelay = colliderDelay,

@@ -87,7 +87,10 @@ public static class Flora
             count,
             (hedge, i) =>
                 hedge.Add(
-                    Mound(Color.Lerp(Palette.Leaf, Palette.Lime, i % 3 * 0.22f), sides: 6),
+                    new Model().Add(
+                        Crown(Color.Lerp(Palette.Leaf, Palette.Lime, i % 3 * 0.15f), count: 8),
+                        Up(0).Turned(100 * i)
+                    ),
                     At(pitch * (i + 0.5f) - length / 2, 0)
                         .Scaled(0.8f * pitch, height * (0.78f + i % 2 * 0.08f), 0.6f * depth)
                 )

@@ -3,7 +3,7 @@ namespace SeasideHotel.Content.Rooms;
 /// <summary>Lends its colour, while it is active, to a room's furnishing, even after redecorating.</summary>
 internal sealed class Nightfall(Transform furnishing) : Component, ITinted, ILateUpdate
 {
-    public static Clip Dusk { get; } = new Clip("Dusk", 0.8f).Tint("", (0, Color.White), (0.8f, Color.Hex(0x5C68BE)));
+    public static Clip Dusk { get; } = new Clip("Dusk", 0.8f).Tint("", (0, Color.White), (0.8f, Color.Hex(0x6C7CE0)));
 
     public Color Color { get; set; } = Color.White;
 

@@ -28,10 +28,11 @@ internal static class SkinChoice
         screen.Panel("Shade", Skin.Fade, Palette.Navy.WithAlpha(0.75f), Band(height: 620));
 
         var heading = screen.Element("Heading", Centred(0, -290, 440, 132, Anchors.Top));
+        var ribbon = heading.Panel("Ribbon", Skin.Panel, Palette.Ink, Centred(0, -88, 420, 112), corner: 36);
+        ribbon.SceneObject.Term(Terms.PICK_A_LOOK, 44, Centred(0, -18, 380, 60), Palette.White);
         heading.Plate(Palette.Violet, corner: 54);
         heading.Picture("Star", Icons.Star, Centred(0, 8, 120, 120, Anchors.Left)).SceneObject.Playing(Wiggle);
         heading.Picture("Star", Icons.Star, Centred(0, 8, 120, 120, Anchors.Right)).SceneObject.Playing(Wiggle);
-        heading.Term(Terms.PICK_A_LOOK, 52, Centred(0, -110, 800, 70));
 
         var cards = screen.Element("Cards", Rect.At(Anchors.Bottom, Vector2.Zero, new Vector2(1080, CARD_HEIGHT + 80)));
         cards.Add(new WidthFitter(largestScale: 1.22f));

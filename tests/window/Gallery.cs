@@ -30,12 +30,17 @@ public sealed class Gallery
         // Three rooms in a row at one level have its three skins between them.
         (string Id, int Level)[] rooms = [.. Enumerable.Range(1, 7).Select(room => (Ids.Room(room), (room + 4) / 3))];
         using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. rooms]);
-        foreach (var room in hotel.Runtime.Scenes.All<BedRoom>().Where(room => room.IsUnlocked).ToArray())
+        foreach (var room in rooms.Select(room => hotel.BedRoom(room.Id)))
         {
             var look = hotel.Service<IRoomService>().GetRoomSkinID(room.Id) ?? "Beach Cabin";
             hotel.Player.StandAt(room.Position, seconds: 2);
-            Photograph(hotel, $"30-level-{room.Level}-{look.Replace(' ', '-')}");
+            Photograph(hotel, $"30-level-{room.Level}-{look.Split(' ')[^1]}");
         }
+
+        var (dirty, clean) = (SitePlan.BedRooms[0].Center, SitePlan.BedRooms[2].Center);
+        hotel.BedRoom(Ids.Room(1)).SetDirty(null);
+        hotel.Box.Run(1);
+        Photograph(hotel, "11-dirty-and-clean", at: (dirty + clean) / 2);
     }
 
     /// <summary>Looks where the game looks, unless it is given a place.</summary>
@@ -66,11 +71,9 @@ public sealed class Gallery
     private sealed class Tour(Hotel hotel)
     {
         private readonly Robot _robot = new(hotel);
-        private readonly BedRoom[] _bedRooms = [.. hotel.Runtime.Scenes.All<BedRoom>()];
-        private readonly UsableItem[] _serviceSpots = [.. hotel.Runtime.Scenes.All<UsableItem>()];
+        private readonly UsableItem[] _spots = [.. hotel.All<UsableItem>()];
 
         private IReservationQueue Desk => hotel.Service<IHotelService>().GetReservationQueue(Ids.DESK)!;
-        private bool IsCameraFree => !hotel.Service<ICameraService>().LockInGameTask;
 
         public void Arrival()
         {
@@ -87,19 +90,12 @@ public sealed class Gallery
         public void Beachfront()
         {
             Take("09-check-in", () => Desk.CustomersInQueue.Count > 3 && IsNear(Desk.Position), after: 0.8f);
-            var takings = All<ReservationQueueController>()[0].MoneyStore;
-            Take("10-coins", () => takings.MoneyCount > 4 && IsNear(takings.Position, within: 2.2f), after: 0.25f);
-            Take(
-                "11-dirty-and-clean",
-                () =>
-                    _bedRooms[0].IsDirty
-                    && _bedRooms[2] is { IsUnlocked: true, IsDirty: false }
-                    && Guest(ECustomerState.Sleep) is null
-                    && IsOn("improve_room_01_2"),
-                at: () => (_bedRooms[0].Position + _bedRooms[2].Position) / 2
-            );
-            Take("12-skin-screen", () => hotel.Service<IScreenStack>().LastScreen is UpgradeScreen, after: 1.2f);
-            var janitors = All<JanitorWorker>();
+            var takings = hotel.One<ReservationQueueController>().MoneyStore;
+            _robot.PlayUntil(() => takings.MoneyCount > 5);
+            hotel.Player.StandAt(takings.Position, seconds: 0.2f);
+            Photograph(hotel, "10-coins");
+            Take("12-skin-screen", () => hotel.SkinScreen is not null, after: 1.2f);
+            var janitors = hotel.All<JanitorWorker>().ToArray();
             Take("13-janitor", () => janitors.Any(IsCleaning), after: 0.4f, at: () => Hired(janitors).Position);
             Take("14-cashier", () => hotel.Level(Ids.CASHIER) > 0, after: 4, at: () => Desk.Position);
             Take("15-locked-partition", () => IsOn("open_Lagoon"), at: () => new Vector3(0, 0, SitePlan.LAGOON_BORDER));
@@ -108,12 +104,9 @@ public sealed class Gallery
         public void Services()
         {
             _robot.PlayUntil(() => hotel.Service<IBackpackService>().ItemCount(ECollectableItemType.Towel) > 0);
-            hotel.Player.StandAt(
-                hotel.Service<IHotelService>().GetTraceableItem(Ids.TOWEL_STORE)!.Position,
-                seconds: 6
-            );
+            hotel.Player.StandAt(hotel.PlaceOf(Ids.TOWEL_STORE), seconds: 6);
             Take("16-full-stack", () => true, after: 0.2f);
-            var (porters, masseurs) = (All<PorterWorker>(), All<MasseurWorker>());
+            var (porters, masseur) = (hotel.All<PorterWorker>().ToArray(), hotel.All<MasseurWorker>().First());
             Take(
                 "17-porter",
                 () => porters.Any(porter => porter.State == EPorterState.MoveToTargetRoom),
@@ -123,8 +116,8 @@ public sealed class Gallery
             Take("18-massage", () => IsInUse(EUsableType.Massage));
             Take(
                 "19-masseur",
-                () => masseurs[0].State == EMasseurState.Massage && IsInUse(EUsableType.Massage),
-                at: () => masseurs[0].Position
+                () => masseur.State == EMasseurState.Massage && IsInUse(EUsableType.Massage),
+                at: () => masseur.Position
             );
             Take(
                 "20-sunbather",
@@ -152,18 +145,16 @@ public sealed class Gallery
 
         private static Worker Hired(IEnumerable<Worker> workers) => workers.First(worker => worker.IsRunning);
 
-        private T[] All<T>() => [.. hotel.Runtime.Scenes.All<T>()];
-
         private ICustomer? Guest(ECustomerState state) =>
             hotel.Service<ICustomerService>().GetCustomerWithCondition(state);
 
         private bool IsInUse(EUsableType type) =>
-            Array.Exists(_serviceSpots, spot => spot.UsableType == type && spot.Progress is > 0.25f and < 0.75f);
+            Array.Exists(_spots, spot => spot.UsableType == type && spot.Progress is > 0.25f and < 0.75f);
 
-        private bool IsNear(Vector3 place, float within = 1) => Vector3.Distance(hotel.Player.Position, place) < within;
+        private bool IsNear(Vector3 place) => Vector3.Distance(hotel.Player.Position, place) < 1;
 
         private bool IsOn(string mission) =>
-            IsCameraFree && hotel.Missions.Any(running => running.MissionId == mission);
+            !hotel.IsCameraAway && hotel.Missions.Any(running => running.MissionId == mission);
 
         /// <summary>Plays until the moment, and a little after it.</summary>
         private void Take(string name, Func<bool> moment, float after = 0, Func<Vector3>? at = null)

@@ -29,6 +29,12 @@ public sealed class CollectableItem : ServiceComponent, ICollectableItem
     public Vector3 Position => Transform.Position;
     public Vector3 BoundsSize => Renderer.WorldBounds.Size;
 
+    public bool IsDrawn
+    {
+        get => Renderer.Enabled;
+        set => Renderer.Enabled = value;
+    }
+
     private ITaskRunner TaskRunner => field ??= Service<ITaskRunner>();
     private bool IsMoney => ItemType == ECollectableItemType.Money;
 
@@ -40,7 +46,7 @@ public sealed class CollectableItem : ServiceComponent, ICollectableItem
 
     public void OnPopOut()
     {
-        (IsCollected, IsInStore, CanCollect) = (false, false, true);
+        (IsCollected, IsInStore, CanCollect, IsDrawn) = (false, false, true, true);
         ItemCount = DefaultItemCount;
         Transform.LocalScale = Vector3.One;
         _animationTimePassed = 0;

@@ -27,6 +27,7 @@ public interface ICollectableItem : IPoolable, ITraceable
     Transform Transform { get; }
     ECollectableItemType ItemType { get; }
     Vector3 BoundsSize { get; }
+    bool IsDrawn { get; set; }
 
     /// <summary>The backpack has accepted it: its listeners are told, once, and it can no longer be touched.</summary>
     void OnCollected();

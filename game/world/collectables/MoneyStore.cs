@@ -5,6 +5,9 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
 {
     private const float COIN_SPACING = 0.1f;
 
+    // Coins above these still count, but are not drawn: a pile that is left for long would tower over the hotel.
+    private const int COINS_SEEN_IN_COLUMN = 20;
+
     private readonly HashSet<ICollectableItem> _collectableItems = [];
 
     /// <summary>At least one. Every child of a point counts as a coin.</summary>
@@ -30,6 +33,7 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
     {
         var (point, childCount) = GetPoint();
         item.SetParent(point);
+        item.IsDrawn = childCount < COINS_SEEN_IN_COLUMN;
         item.JumpTo(point.Position + Vector3.UnitY * (COIN_SPACING * childCount), Quaternion.Identity, onDone: null);
         _collectableItems.Add(item);
         item.SetRemoveListener(this);

@@ -7,7 +7,7 @@ public sealed class ResourceGeneratorService(IPool pool) : IResourceGeneratorSer
     public const string TOKEN_POOL_PREFIX = "Fack";
 
     private const float TOKEN_JUMP_POWER = 3;
-    private const float TOKEN_JUMP_DURATION = 0.5f;
+    public const float TOKEN_JUMP_DURATION = 0.5f;
 
     private readonly HashSet<ICollectableItem> _allObjects = [];
     private readonly List<IResourceGeneratorItem> _generatorItems = [];

@@ -33,6 +33,31 @@ public sealed class ReceptionTests
     }
 
     [Fact]
+    public void A_huge_pile_is_drawn_low_but_pays_in_full_and_its_coins_are_seen_again_afterwards()
+    {
+        const int COINS = 300;
+        using var hotel = Hotel.Start();
+        var pile = hotel.One<ReservationQueueController>().MoneyStore;
+        var (away, before) = (hotel.Player.Position, hotel.Money);
+        CollectableItem[] Fill()
+        {
+            for (var i = 0; i < COINS; i++)
+                pile.PayIn(1, pile.Position);
+            hotel.Box.Run(1);
+            return [.. hotel.All<CollectableItem>().Where(coin => coin.Renderer.IsRunning)];
+        }
+
+        var drawn = Fill();
+        Assert.InRange(drawn.Max(coin => coin.Position.Y), 1, 3);
+
+        hotel.Player.StandAt(pile.Position, seconds: 3);
+        Assert.Equal(before + COINS, hotel.Money);
+
+        hotel.Player.WalkTo(away);
+        Assert.Equal(drawn.Length, Fill().Length);
+    }
+
+    [Fact]
     public void A_half_paid_room_keeps_its_price_across_a_restart()
     {
         var paid = PriceOf(SecondRoom) / 2;
