@@ -42,7 +42,7 @@ internal static class MainBuilding
         new Model()
             .Add(Buildings.Walls(HALL_WIDTH, 2.4f * STOREY, depth, Palette.Cream), At(0, depth / 2))
             .Add(Buildings.Roof(HALL_WIDTH + 1, depth + 1, 2.6f, Palette.Teal), At(0, 2.4f * STOREY, depth / 2))
-            .Cylinder(1.3f, 2.4f, Palette.White, At(0, 2.8f * STOREY, depth / 2), sides: 8)
+            .Cylinder(1.3f, 2.4f, Paint.Stripes(Palette.White, Palette.Sky), At(0, 2.8f * STOREY, depth / 2), sides: 12)
             .Dome(1.5f, Palette.Gold, At(0, 2.8f * STOREY + 2.4f, depth / 2))
             .Box(6, 0.2f, 1.8f, Palette.White, At(0, -0.9f))
             .Tile(2.6f, 1.8f, Palette.Red, At(0, 0.22f, -0.9f))

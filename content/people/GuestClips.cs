@@ -35,16 +35,16 @@ internal static class GuestClips
             .Turn(LEFT_LEG, (0, new Vector3(6, 0, 4)))
             .Turn(RIGHT_LEG, t => new Vector3(-20 + 9 * Wave(2 * t), 0, -16));
 
-    /// <summary>On the belly with the chin up, kicking for joy.</summary>
+    /// <summary>On the belly with a cheek on the pillow, low enough to show who stands behind, and kicking for joy.</summary>
     public static Clip Massage { get; } =
         Undressed("Massage", 1.6f)
             .Hide(EYES)
-            .Move(HIPS, (0, HipsAt(0.36f, 0.5f)))
+            .Move(HIPS, (0, HipsAt(0.34f, 0.35f)))
             .Turn(HIPS, (0, new Vector3(90, 180, 0)))
-            .Turn(TORSO, t => Pitch(-16 + 2 * Wave(2 * t)))
-            .Turn(HEAD, t => new Vector3(-80, 0, 8 * Wave(t)))
-            .Move(HEAD, (0, new Vector3(0, 0.22f, -0.05f)))
-            .Arms(_ => new Vector3(-140, 0, 0))
+            .Turn(TORSO, t => Pitch(-4 + 2 * Wave(2 * t)))
+            .Turn(HEAD, t => new Vector3(12, -110 + 5 * Wave(t), 0))
+            .Move(HEAD, (0, new Vector3(0, 0.05f, -0.05f)))
+            .Arms(_ => new Vector3(-15, 0, 22))
             .Legs(t => new Vector3(32 + 28 * Wave(t), 0, 6), lag: 0.5f);
 
     /// <summary>Paddles along in a rubber ring.</summary>

@@ -15,8 +15,7 @@ internal static class Hats
                 )
                 .Dome(0.42f, Palette.Navy, At(0, -0.04f, 0.44f).Tilted(-8).Scaled(1.1f, 0.2f, 0.8f), sides: 8)
                 .Patch(Outlines.Circle(0.14f, 8), Palette.Sun, At(0, 0.2f, 0.65f).Tilted(80))
-                .Ring(0.3f, 0.42f, Palette.White, Up(0.465f), sides: 12)
-                .Dome(0.13f, Palette.Sun, Up(0.45f), sides: 6)
+                .Slab(Outlines.Star(0.44f, 0.2f), 0.07f, Palette.Cream, Up(0.42f))
         );
 
     public static Model Straw(Color straw, Color ribbon, float brim) =>

@@ -88,7 +88,7 @@ public static class Flora
             (hedge, i) =>
                 hedge.Add(
                     new Model().Add(
-                        Crown(Color.Lerp(Palette.Leaf, Palette.Lime, i % 3 * 0.15f), count: 8),
+                        Crown(Color.Lerp(Palette.Leaf, Palette.Lime, i % 3 * 0.15f), count: 7),
                         Up(0).Turned(100 * i)
                     ),
                     At(pitch * (i + 0.5f) - length / 2, 0)

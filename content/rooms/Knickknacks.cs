@@ -82,14 +82,16 @@ internal static class Knickknacks
     /// <summary>The folding sign with a broom on it that stands by a dirty room's door.</summary>
     public static Model CleanSign()
     {
+        var broom = new Model()
+            .Tile(0.11f, 0.7f, Palette.Ink, At(0, 0.25f))
+            .Tile(0.42f, 0.13f, Palette.Red, At(0, 0.02f, -0.08f))
+            .Patch(
+                Outlines.Polygon((-0.19f, -0.1f), (0.19f, -0.1f), (0.28f, -0.52f), (-0.28f, -0.52f)),
+                Palette.DarkWood
+            );
         var board = new Model()
             .Box(1.05f, 0.08f, 1.5f, Palette.Sun, round: 0.04f)
-            .Tile(0.12f, 0.7f, Palette.Ink, At(0, 0.11f, 0.22f))
-            .Patch(
-                Outlines.Polygon((-0.16f, -0.1f), (0.16f, -0.1f), (0.32f, -0.55f), (-0.32f, -0.55f)),
-                Palette.Red,
-                Up(0.13f)
-            );
+            .Add(broom, At(0.04f, 0.11f, 0).Turned(28));
         return new Model().Around(2, new Model().Add(board, At(0, 0.7f, -0.26f).Tilted(pitch: -70)));
     }
 

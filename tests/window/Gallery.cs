@@ -113,10 +113,10 @@ public sealed class Gallery
                 after: 0.4f,
                 at: () => Hired(porters).Position
             );
-            Take("18-massage", () => IsInUse(EUsableType.Massage));
+            Take("18-massage", () => InUse(EUsableType.Massage) > 0);
             Take(
                 "19-masseur",
-                () => masseur.State == EMasseurState.Massage && IsInUse(EUsableType.Massage),
+                () => masseur.State == EMasseurState.Massage && InUse(EUsableType.Massage) > 0,
                 at: () => masseur.Position
             );
             Take(
@@ -125,16 +125,16 @@ public sealed class Gallery
                 after: 1.5f,
                 at: () => Guest(ECustomerState.Sunbath)!.Position
             );
-            Take(
-                "21-pool",
-                () => IsInUse(EUsableType.Pool) && IsInUse(EUsableType.Shower),
-                at: () => SitePlan.PoolDeck.Center
-            );
         }
 
         public void Finale()
         {
-            Take("22-gala", () => hotel.Service<IUpgradeService>().GetActivatedValue(Ids.GALA) is not null, after: 4);
+            Take("21-gala", () => hotel.Service<IUpgradeService>().GetActivatedValue(Ids.GALA) is not null, after: 4);
+            Take(
+                "22-pool",
+                () => InUse(EUsableType.Pool) > 1 && InUse(EUsableType.Shower) > 0,
+                at: () => SitePlan.PoolDeck.Center
+            );
             foreach (var z in (int[])[-12, 10, 33, 58])
                 Take($"23-finished-{z + 12:00}", () => _robot.HasFinished, after: 1, at: () => new Vector3(0, 0, z));
         }
@@ -148,8 +148,8 @@ public sealed class Gallery
         private ICustomer? Guest(ECustomerState state) =>
             hotel.Service<ICustomerService>().GetCustomerWithCondition(state);
 
-        private bool IsInUse(EUsableType type) =>
-            Array.Exists(_spots, spot => spot.UsableType == type && spot.Progress is > 0.25f and < 0.75f);
+        private int InUse(EUsableType type) =>
+            _spots.Count(spot => spot.UsableType == type && spot.Progress is > 0.2f and < 0.85f);
 
         private bool IsNear(Vector3 place) => Vector3.Distance(hotel.Player.Position, place) < 1;
 
