@@ -29,6 +29,8 @@ internal static unsafe class Gl
     public const int COMPARE_TO_TEXTURE = 0x884E;
     public const int RGBA = 0x1908;
     public const int RGBA8 = 0x8058;
+    public const int DEPTH = 0x1902;
+    public const int DEPTH16 = 0x81A5;
     public const int DEPTH24 = 0x81A6;
     public const int RENDERBUFFER = 0x8D41;
     public const int READ_FRAMEBUFFER = 0x8CA8;
@@ -90,6 +92,9 @@ internal static unsafe class Gl
         byte,
         Matrix4x4*,
         void>)Find("glUniformMatrix4fv");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
 
     private static nint Find(string name)
     {

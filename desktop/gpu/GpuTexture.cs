@@ -27,7 +27,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Depths, which a shader reads as the share of them that lie behind a depth of its own.</summary>
     public static GpuTexture OfDepths(int size)
     {
-        var texture = new GpuTexture(Rlgl.LoadTextureDepth(size, size, false));
+        var texture = new GpuTexture(Rlgl.LoadTextureDepth(1, 1, false));
+
+        // The library would make it twice as deep as shadows need.
+        Gl.TexImage(Gl.TEXTURE_2D, 0, Gl.DEPTH16, size, size, 0, Gl.DEPTH, Gl.FLOAT, null);
         texture.Set(Gl.COMPARE_MODE, Gl.COMPARE_TO_TEXTURE);
         return texture;
     }
