@@ -15,7 +15,13 @@ internal static class Collectables
         .Turn("", t => new Vector3(-360 * t, 0, 25));
 
     public static Template<CollectableItem> Coin { get; } =
-        Item(ECollectableItemType.Money, CoinMesh, Material.Unlit, COIN_COLLIDER_DELAY);
+        Item(
+            ECollectableItemType.Money,
+            CoinMesh,
+            Material.Unlit,
+            COIN_COLLIDER_DELAY,
+            new Stacking(ItemModels.COIN_THICKNESS, ItemModels.BuriedCoin())
+        );
 
     public static Template<CollectableItem> Towel { get; } = Item(ECollectableItemType.Towel, ItemModels.TowelBundle());
     public static Template<CollectableItem> Drink { get; } = Item(ECollectableItemType.Drinks, ItemModels.Drink());
@@ -66,7 +72,8 @@ internal static class Collectables
         ECollectableItemType kind,
         Mesh mesh,
         Material? material = null,
-        float colliderDelay = 0
+        float colliderDelay = 0,
+        Stacking? stacking = null
     )
     {
         var name = kind.CollectableToString();
@@ -80,7 +87,7 @@ internal static class Collectables
                     {
                         ItemType = kind,
                         PoolName = name,
-                        Renderer = item.Add(new MeshRenderer(mesh, material)),
+                        Renderer = item.Add(new MeshRenderer(mesh, material) { Stacking = stacking }),
                         Body = item.Add(new Body { IsKinematic = true }),
                         Collider = item.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size }),
                         ColliderDelay = colliderDelay,

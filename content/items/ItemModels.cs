@@ -12,18 +12,28 @@ public static class ItemModels
     /// </summary>
     public static readonly Vector3 BundleSize = new(1, 0.6f, 0.7f);
 
+    private const int COIN_SIDES = 10;
+
+    private static readonly Color Amber = Color.Hex(0xE08A0B);
+
     /// <summary>Dark at the foot of its rim, so that the coins of a pile can be counted.</summary>
     public static Model Coin()
     {
-        const int SIDES = 10;
         const float FACE = COIN_THICKNESS - 0.015f;
-        var amber = Color.Hex(0xE08A0B);
         return new Model()
-            .Lathe([(COIN_RADIUS - 0.03f, 0), (COIN_RADIUS, FACE)], Paint.Fade(amber, Palette.Sun), sides: SIDES)
-            .Disc(COIN_RADIUS, Paint.Fade(amber, Color.Hex(0xFFDE45)), Up(FACE), SIDES)
+            .Lathe([(COIN_RADIUS - 0.03f, 0), (COIN_RADIUS, FACE)], Paint.Fade(Amber, Palette.Sun), sides: COIN_SIDES)
+            .Disc(COIN_RADIUS, Paint.Fade(Amber, Color.Hex(0xFFDE45)), Up(FACE), COIN_SIDES)
             .Patch(Outlines.Star(0.27f, 0.13f), Color.Hex(0xFFF7B8), Up(COIN_THICKNESS))
-            .Patch(Outlines.Circle(COIN_RADIUS - 0.03f, SIDES), Palette.Sun, Up(0).Tilted(180));
+            .Patch(Outlines.Circle(COIN_RADIUS - 0.03f, COIN_SIDES), Palette.Sun, Up(0).Tilted(180));
     }
+
+    /// <summary>The rim alone. It narrows upwards, so that no gap opens under the coin that lies on it.</summary>
+    public static Model BuriedCoin() =>
+        new Model().Lathe(
+            [(COIN_RADIUS, 0), (COIN_RADIUS - 0.03f, COIN_THICKNESS)],
+            Paint.Fade(Amber, Color.Hex(0xFFF070)),
+            sides: COIN_SIDES
+        );
 
     /// <summary>Two folded beach towels, a white one under a striped one.</summary>
     public static Model TowelBundle()

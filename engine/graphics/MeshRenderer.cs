@@ -8,6 +8,12 @@ public interface ITinted
     Color Color { get; set; }
 }
 
+/// <summary>
+/// For things that pile up in their hundreds: one with another exactly a <paramref name="Step"/> above it is drawn as
+/// <paramref name="Buried"/>, which need only show its sides.
+/// </summary>
+public sealed record Stacking(float Step, Mesh Buried);
+
 /// <summary>Draws a mesh where its object is.</summary>
 public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component, ITinted
 {
@@ -24,6 +30,8 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     public bool IsScenery { get; init; }
 
     public bool CastsShadow { get; init; } = true;
+
+    public Stacking? Stacking { get; init; }
 
     public Bounds WorldBounds => mesh.Bounds.Transformed(Transform.Matrix);
 

@@ -72,6 +72,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_is_buried_in_a_stack_gets_its_plainer_look_and_loses_it_when_uncovered()
+    {
+        var (whole, stacking) = (Shapes.Cube(2, Red), new Stacking(Step: 2, Shapes.Cube(2, Blue)));
+        Vector3[] places = [new(0, 1, 0), new(0, 3, 0), new(0, 5, 0), new(4, 1, 0)];
+        var cubes = Array.ConvertAll(places, at => _box.Add(new MeshRenderer(whole) { Stacking = stacking }, at));
+        bool[] Buried(Picture picture) => [.. places.Select(at => IsBlue(At(picture, at - Vector3.UnitZ)))];
+
+        Assert.Equal([true, true, false, false], Buried(Shoot()));
+
+        cubes[2].SceneObject.SetActive(false);
+        Assert.Equal([true, false, false, false], Buried(Shoot()));
+    }
+
+    [Fact]
     public void Kept_shadows_stay_where_they_belong_on_a_long_journey_and_fall_on_movers()
     {
         var roof = new Vector3(-2, 7, -2);

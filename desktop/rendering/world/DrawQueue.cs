@@ -53,7 +53,7 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
             );
     }
 
-    public void Add(MeshRenderer mover, in View view, Sun sun)
+    public void Add(MeshRenderer mover, in View view, Sun sun, Stacks stacks)
     {
         // Clips hide a part by scaling it to nothing.
         var bounds = mover.WorldBounds;
@@ -65,28 +65,23 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
         if (!view.Sees(bounds) && !(castsShadow && view.Sees(shadow.AtHeight(0))))
             return;
 
+        var (shown, caster) = stacks.LooksOf(mover);
         ref readonly var matrix = ref mover.Transform.Matrix;
         var kind = new Kind(
-            mover.Mesh,
+            shown,
             mover.Material,
-            castsShadow,
+            castsShadow ? caster : null,
             Grain.IsFine(bounds),
             IsMirrored: matrix.GetDeterminant() < 0
         );
         Add(kind, Instance.Of(matrix, mover.Color), view.DepthOf(bounds.Center));
-        if (castsShadow)
+        if (kind.Caster is not null)
             MovingShadows.Add(shadow);
     }
 
     public void Add(ParticleEmitter emitter, in View view)
     {
-        var kind = new Kind(
-            emitter.Style.Mesh,
-            emitter.Style.Material,
-            CastsShadow: false,
-            IsFine: true,
-            IsMirrored: false
-        );
+        var kind = new Kind(emitter.Style.Mesh, emitter.Style.Material, Caster: null, IsFine: true, IsMirrored: false);
         for (var i = 0; i < emitter.Count; i++)
         {
             var (matrix, color) = emitter.Look(i, view.Rotation);
@@ -104,8 +99,8 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
 
             var draw = DrawOf(kind, copies.Count);
             Add(draw);
-            if (kind.CastsShadow)
-                MovingCasters.Add(draw with { Mesh = assets.SilhouetteOf(kind.Mesh) });
+            if (kind.Caster is { } caster)
+                MovingCasters.Add(draw with { Mesh = assets.SilhouetteOf(caster) });
 
             _instances.Items.AddRange(copies);
             copies.Clear();
@@ -156,5 +151,5 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
             IsMirrored = kind.IsMirrored,
         };
 
-    private readonly record struct Kind(Mesh Mesh, Material Material, bool CastsShadow, bool IsFine, bool IsMirrored);
+    private readonly record struct Kind(Mesh Mesh, Material Material, Mesh? Caster, bool IsFine, bool IsMirrored);
 }

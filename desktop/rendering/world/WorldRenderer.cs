@@ -9,6 +9,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     private readonly DrawQueue _queue = new(assets);
     private readonly SceneryShadows _sceneryShadows = new(assets, shadows);
     private readonly MoverShadows _moverShadows = new(assets);
+    private readonly Stacks _stacks = new();
 
     public Scenery Scenery { get; } = new();
 
@@ -20,11 +21,12 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         foreach (var chunk in Scenery.Chunks)
             _queue.Add(chunk, view);
         foreach (var piece in Scenery.Restless)
-            _queue.Add(piece, view, sun);
+            _queue.Add(piece, view, sun, _stacks);
         if (live is not null)
         {
+            _stacks.Survey(live.Movers);
             foreach (var mover in live.Movers)
-                _queue.Add(mover, view, sun);
+                _queue.Add(mover, view, sun, _stacks);
             foreach (var emitter in live.Emitters)
                 _queue.Add(emitter, view);
         }
