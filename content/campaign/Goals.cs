@@ -6,7 +6,7 @@ namespace SeasideHotel.Content.Campaign;
 internal static class Goals
 {
     // The arrow hovers above this, and so clears the head of whoever stands under it.
-    private const float ARROW_HEIGHT = 0.6f;
+    private const float ARROW_HEIGHT = 1.3f;
 
     public static BaseMission WatchTheYachtArrive() =>
         new StartMission { Name = "arrival", MissionDataItems = [new(Ids.YACHT)] };

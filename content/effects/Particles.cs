@@ -35,23 +35,6 @@ public static class Particles
         sides: 6
     );
 
-    private static readonly Mesh Heart = new Model().Patch(
-        Outlines
-            .Polygon(
-                (0, -0.6f),
-                (0.58f, 0.1f),
-                (0.45f, 0.5f),
-                (0.12f, 0.5f),
-                (0, 0.15f),
-                (-0.12f, 0.5f),
-                (-0.45f, 0.5f),
-                (-0.58f, 0.1f)
-            )
-            .Smoothed(1),
-        Color.White,
-        Upright
-    );
-
     private static readonly Mesh LetterZ = new Model().Patch(
         Outlines.Polygon(
             (-4, 5),
@@ -154,19 +137,6 @@ public static class Particles
             Lifetime = (2, 2),
             Size = (1, 1.1f),
             Growth = age => MathF.Min(0.35f + age, (1 - age) * 6),
-        };
-
-    public static ParticleStyle Hearts { get; } =
-        new(Heart)
-        {
-            Colors = [Palette.Pink, Palette.Coral],
-            Rate = 2,
-            Area = new(1, 0, 1),
-            Spread = 15,
-            Speed = (1, 1.5f),
-            FacesCamera = true,
-            Lifetime = (1.2f, 1.6f),
-            Size = (0.45f, 0.7f),
         };
 
     /// <summary>Drops thrown up by a swimmer or a fountain.</summary>

@@ -37,10 +37,10 @@ internal static class DeskModel
         var edge = Outlines.RoundedRectangle(WIDTH + 1.4f, 5.8f, radius: 1.3f);
         var (border, line, field) = (edge.Grown(-0.3f), edge.Grown(-0.48f), edge.Grown(-0.58f));
         var carpet = new Model()
-            .Band(border, edge, Red.Darker(0.15f))
-            .Band(line, border, Coral)
+            .Band(border, edge, Navy)
+            .Band(line, border, Blue)
             .Band(field, line, Sun)
-            .Patch(field, Coral);
+            .Patch(field, Blue);
         return new Model().Add(carpet, At(0, 0.04f, 1.25f));
     }
 

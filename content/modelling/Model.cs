@@ -70,15 +70,6 @@ public sealed class Model
         return this;
     }
 
-    /// <summary>Darkens what lies below <paramref name="height"/>, which makes a thing sit on its floor.</summary>
-    public Model Grounded(float height = 0.5f, float darkness = 0.18f) =>
-        Change(vertex =>
-            vertex with
-            {
-                Color = vertex.Color.Darker(darkness * (1 - vertex.Position.Y / height).Clamp01()),
-            }
-        );
-
     /// <summary>Says how far the wind bends each point, for <see cref="Material.Foliage"/>.</summary>
     public Model Swaying(Func<Vector3, float> reach) =>
         Change(vertex => vertex with { Uv = new Vector2(reach(vertex.Position), 0) });

@@ -18,7 +18,7 @@ public static class Manager
     private const float RUNNING = 0.174f;
 
     // Reaches the top of any coin pile.
-    private static readonly Vector3 PickUpVolume = new(2.6f, 60, 2.6f);
+    private static readonly Vector3 PickUpVolume = new(2.6f, 8, 2.6f);
 
     private static readonly Figure Figure = new(StaffLooks.Manager);
     private static readonly Mesh Tray = Belongings.Tray();

@@ -116,12 +116,12 @@ public static class Sounds
             }
         );
 
-    /// <summary>The bell on the desk.</summary>
+    /// <summary>The bell on the desk. It is soft, because with a cashier it rings all day.</summary>
     public static AudioClip ReceptionDone { get; } =
         Tape.OneShot(
             "ReceptionDone",
             1.1f,
-            peak: 0.3f,
+            peak: 0.15f,
             tape =>
                 tape.Play(
                     0,

@@ -5,7 +5,8 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
 {
     private const float COIN_SPACING = 0.1f;
 
-    // Coins above these still count, but are not drawn: a pile that is left for long would tower over the hotel.
+    // Further coins still count, but lie unseen on top of these: a pile that is left for long would tower over the
+    // hotel, and out of the player's reach.
     private const int COINS_SEEN_IN_COLUMN = 20;
 
     private readonly HashSet<ICollectableItem> _collectableItems = [];
@@ -34,7 +35,8 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
         var (point, childCount) = GetPoint();
         item.SetParent(point);
         item.IsDrawn = childCount < COINS_SEEN_IN_COLUMN;
-        item.JumpTo(point.Position + Vector3.UnitY * (COIN_SPACING * childCount), Quaternion.Identity, onDone: null);
+        var height = COIN_SPACING * Math.Min(childCount, COINS_SEEN_IN_COLUMN);
+        item.JumpTo(point.Position + Vector3.UnitY * height, Quaternion.Identity, onDone: null);
         _collectableItems.Add(item);
         item.SetRemoveListener(this);
     }

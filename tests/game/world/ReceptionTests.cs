@@ -35,7 +35,7 @@ public sealed class ReceptionTests
     [Fact]
     public void A_huge_pile_is_drawn_low_but_pays_in_full_and_its_coins_are_seen_again_afterwards()
     {
-        const int COINS = 300;
+        const int COINS = 4000;
         using var hotel = Hotel.Start();
         var pile = hotel.One<ReservationQueueController>().MoneyStore;
         var (away, before) = (hotel.Player.Position, hotel.Money);
