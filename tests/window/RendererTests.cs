@@ -72,6 +72,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Shadows_go_with_their_scenery_at_once_however_much_else_must_be_redrawn()
+    {
+        Vector3[] places = [new(-4, 4, -9), new(1, 4, 12)];
+        var cubes = Array.ConvertAll(
+            places,
+            at => _box.Add(new MeshRenderer(Shapes.Cube(2, Red)) { IsScenery = true }, at)
+        );
+        for (var i = 0; i < 2000; i++)
+            _box.Add(new MeshRenderer(Shapes.Cube(0.2f, Blue)) { IsScenery = true }, new Vector3(-6, 0, -9));
+        bool[] Shaded(Picture picture) => [.. places.Select(at => IsShaded(At(picture, ShadowOf(at))))];
+
+        Assert.Equal([true, true], Shaded(Shoot()));
+
+        Array.ForEach(cubes, cube => cube.SceneObject.SetActive(false));
+        Assert.Equal([false, false], Shaded(Shoot()));
+    }
+
+    [Fact]
     public void Only_what_is_buried_in_a_stack_gets_its_plainer_look_and_loses_it_when_uncovered()
     {
         var (whole, stacking) = (Shapes.Cube(2, Red), new Stacking(Step: 2, Shapes.Cube(2, Blue)));
