@@ -4,7 +4,7 @@ namespace SeasideHotel.Desktop.Rendering;
 internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows) : IDisposable
 {
     /// <summary>A software renderer fills no pixel until it is told to, so it is given its triangles in helpings.</summary>
-    private const int TRIANGLES_PER_HELPING = 10_000;
+    private const int TRIANGLES_PER_HELPING = 5000;
 
     private readonly DrawQueue _queue = new(assets);
     private readonly SceneryShadows _sceneryShadows = new(assets, shadows);
