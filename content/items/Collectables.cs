@@ -72,7 +72,7 @@ internal static class Collectables
         ECollectableItemType kind,
         Mesh mesh,
         Material? material = null,
-        float colliderDelay = 0,
+        float collectDelay = 0,
         Stacking? stacking = null
     )
     {
@@ -90,7 +90,7 @@ internal static class Collectables
                         Renderer = item.Add(new MeshRenderer(mesh, material) { Stacking = stacking }),
                         Body = item.Add(new Body { IsKinematic = true }),
                         Collider = item.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size }),
-                        ColliderDelay = colliderDelay,
+                        CollectDelay = collectDelay,
                     }
                 );
             }

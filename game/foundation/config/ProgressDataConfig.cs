@@ -4,7 +4,7 @@ namespace SeasideHotel.Game.Foundation;
 public readonly record struct LevelInfo(string LevelTitle, int ProgressNeeded);
 
 /// <summary>The player levels, in order.</summary>
-public sealed class ProgressDataConfig(params LevelInfo[] levels) : DataAsset(ASSET_NAME)
+public sealed class ProgressDataConfig(params LevelInfo[] levelValues) : DataAsset(ASSET_NAME)
 {
     public const string ASSET_NAME = "ProgressDataConfig";
 
@@ -15,8 +15,8 @@ public sealed class ProgressDataConfig(params LevelInfo[] levels) : DataAsset(AS
     public int[] GetCumulativeLevelValues()
     {
         var total = 0;
-        return Array.ConvertAll(levels, level => total += level.ProgressNeeded);
+        return Array.ConvertAll(levelValues, level => total += level.ProgressNeeded);
     }
 
-    public string[] GetLevelTitles() => Array.ConvertAll(levels, level => level.LevelTitle);
+    public string[] GetLevelTitles() => Array.ConvertAll(levelValues, level => level.LevelTitle);
 }

@@ -24,15 +24,15 @@ public readonly record struct RoomSkinLevelData(params RoomSkinData[] RoomSkins)
 }
 
 /// <summary>The looks of one room, from level 1 up. The asset is named after the room.</summary>
-public sealed class RoomData(string roomId, params RoomSkinLevelData[] levels) : DataAsset(roomId)
+public sealed class RoomData(string roomId, params RoomSkinLevelData[] roomSkinLevelData) : DataAsset(roomId)
 {
-    public Template? DefaultSkin => levels[0].GetTemplate(0);
+    public Template? DefaultSkin => roomSkinLevelData[0].GetTemplate(0);
 
-    public RoomSkinData[] GetRoomSkinData(int level) => levels[level - 1].RoomSkins;
+    public RoomSkinData[] GetRoomSkinData(int level) => roomSkinLevelData[level - 1].RoomSkins;
 
     /// <summary>The model of that skin, or the default one when the level has no such skin.</summary>
     public Template? GetRoomTemplate(string roomId, int level, string? skinId) =>
         level == 0 || string.IsNullOrEmpty(skinId)
             ? DefaultSkin
-            : levels[level - 1].FindRoomSkinByID(roomId, skinId)?.Template ?? DefaultSkin;
+            : roomSkinLevelData[level - 1].FindRoomSkinByID(roomId, skinId)?.Template ?? DefaultSkin;
 }

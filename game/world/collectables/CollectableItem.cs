@@ -9,6 +9,9 @@ public sealed class CollectableItem : ServiceComponent, ICollectableItem
     private readonly List<ICollectableRemoveListener> _collectableRemoveListener = [];
     private readonly List<Routine> _delayedSteps = [];
     private float _animationTimePassed;
+    private int _itemCount = 1;
+    private int _defaultItemCount = 1;
+    private float _enableCollectDelay;
 
     public required ECollectableItemType ItemType { get; init; }
     public required string PoolName { get; init; }
@@ -17,15 +20,26 @@ public sealed class CollectableItem : ServiceComponent, ICollectableItem
     public required Body Body { get; init; }
 
     /// <summary>How long after leaving the pool a coin can first be touched.</summary>
-    public float ColliderDelay { get; init; }
+    public float CollectDelay { get; init; }
 
-    public int DefaultItemCount { get; init; } = 1;
+    /// <summary>The value that the item has each time it leaves the pool.</summary>
+    public int ItemCount
+    {
+        get => _itemCount;
+        init => (_itemCount, _defaultItemCount) = (value, value);
+    }
 
-    public int ItemCount { get; private set; }
     public bool IsInStore { get; private set; }
     public bool IsCollected { get; private set; }
     public bool CanCollect { get; set; } = true;
-    public float CollectDelay { get; set; }
+
+    /// <summary>The wait of <see cref="EnableCollectItemWithDelay"/>, apart from the touch delay above.</summary>
+    float ICollectableItem.CollectDelay
+    {
+        get => _enableCollectDelay;
+        set => _enableCollectDelay = value;
+    }
+
     public Vector3 Position => Transform.Position;
     public Vector3 BoundsSize => Renderer.WorldBounds.Size;
 
@@ -47,13 +61,13 @@ public sealed class CollectableItem : ServiceComponent, ICollectableItem
     public void OnPopOut()
     {
         (IsCollected, IsInStore, CanCollect, IsDrawn) = (false, false, true, true);
-        ItemCount = DefaultItemCount;
+        _itemCount = _defaultItemCount;
         Transform.LocalScale = Vector3.One;
         _animationTimePassed = 0;
 
         // Only money is picked up by touch; everything else is handed over.
         if (IsMoney)
-            Delay(ColliderDelay, () => Collider.Enabled = !IsCollected);
+            Delay(CollectDelay, () => Collider.Enabled = !IsCollected);
     }
 
     public void OnPushBack()
@@ -79,13 +93,13 @@ public sealed class CollectableItem : ServiceComponent, ICollectableItem
 
     public void SetRemoveListener(ICollectableRemoveListener listener) => _collectableRemoveListener.Add(listener);
 
-    public void SetItemCount(int value) => ItemCount = value;
+    public void SetItemCount(int value) => _itemCount = value;
 
     public void SetAsStored() => IsInStore = true;
 
     public void ReleaseFromStore() => IsInStore = false;
 
-    public void EnableCollectItemWithDelay() => Delay(CollectDelay, () => CanCollect = true);
+    public void EnableCollectItemWithDelay() => Delay(_enableCollectDelay, () => CanCollect = true);
 
     public void Hide() => SceneObject.SetActive(false);
 

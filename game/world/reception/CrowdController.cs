@@ -1,14 +1,15 @@
 namespace SeasideHotel.Game.World;
 
 /// <summary>Lets guests off the yachts, one at a time, for as long as some desk has room in its queue.</summary>
-public sealed class CrowdController(YachtController[] yachts, ReservationQueueController[] desks) : ServiceComponent
+public sealed class CrowdController(YachtController[] yachtController, ReservationQueueController[] queueControllers)
+    : ServiceComponent
 {
     private const float SPAWN_INTERVAL = 0.5f;
 
     public override void Initialize(IServiceProvider serviceProvider)
     {
         base.Initialize(serviceProvider);
-        foreach (var yacht in yachts)
+        foreach (var yacht in yachtController)
             yacht.Initialize(serviceProvider);
 
         Service<ITimerTask>().StartLoopTimerTask(UpdateTask, SPAWN_INTERVAL);
@@ -16,7 +17,7 @@ public sealed class CrowdController(YachtController[] yachts, ReservationQueueCo
 
     public void UpdateTask()
     {
-        if (Array.Exists(desks, static desk => desk.HaveAvailablePoint))
-            Array.Find(yachts, static yacht => yacht.IsAvailable)?.CreateCustomer();
+        if (Array.Exists(queueControllers, static desk => desk.HaveAvailablePoint))
+            Array.Find(yachtController, static yacht => yacht.IsAvailable)?.CreateCustomer();
     }
 }
