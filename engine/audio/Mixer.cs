@@ -26,7 +26,11 @@ public sealed class Mixer(params (string Name, float Value)[] exposed)
 /// <summary>A channel of a mixer, through which sources play.</summary>
 public sealed class MixerGroup(Mixer mixer)
 {
-    private const float SILENT_DECIBELS = -80;
+    /// <summary>A volume at or below this is silence.</summary>
+    public const float SILENT_DECIBELS = -80;
+
+    /// <summary>The loudest volume that a channel can be given.</summary>
+    public const float LOUDEST_DECIBELS = 20;
 
     public Mixer Mixer => mixer;
 

@@ -140,12 +140,32 @@ public sealed class AudioSystem : IAudioEffect, IAudioLoop
     private bool IsMixerAt(string name, float volume) =>
         Config.AudioMixer.TryGetFloat(name, out var current) && current == volume;
 
-    private void RestoreVolume(string name, float fallback) =>
-        Config.AudioMixer.SetFloat(name, _runtime.Preferences.GetFloat(name, fallback));
+    private void RestoreVolume(string name, float fallback)
+    {
+        var stored = _runtime.Preferences.GetFloat(name, fallback);
+        var volume = Held(name, stored, fallback);
+        if (volume != stored)
+            _runtime.Preferences.SetFloat(name, volume);
+
+        Config.AudioMixer.SetFloat(name, volume);
+    }
 
     private void StoreVolume(string name, float volume)
     {
+        volume = Held(name, volume, name == SFX_VOLUME_NAME ? Config.BaseSfxVolume : Config.BaseLoopVolume);
         _runtime.Preferences.SetFloat(name, volume);
         Config.AudioMixer.SetFloat(name, volume);
+    }
+
+    /// <summary>A volume within the mixer's range; one that is not a finite number gives way to the fallback.</summary>
+    private static float Held(string name, float volume, float fallback)
+    {
+        var held = float.IsFinite(volume)
+            ? Math.Clamp(volume, MixerGroup.SILENT_DECIBELS, MixerGroup.LOUDEST_DECIBELS)
+            : fallback;
+        if (held != volume)
+            Log.Warning($"The volume \"{name}\" of {volume} is outside the mixer's range and is taken as {held}.");
+
+        return held;
     }
 }

@@ -87,6 +87,43 @@ public sealed class AudioSystemTests : IDisposable
         Assert.Equal(LEVEL, Loudness(), 0.01f);
     }
 
+    [Theory]
+    [InlineData("\"NaN\"", 0)]
+    [InlineData("\"Infinity\"", 0)]
+    [InlineData("\"-Infinity\"", 0)]
+    [InlineData("1e308", 0)]
+    [InlineData("-3e38", MixerGroup.SILENT_DECIBELS)]
+    [InlineData("25", MixerGroup.LOUDEST_DECIBELS)]
+    public void Stored_volumes_outside_the_mixers_range_are_held_to_it_and_kept_so(string stored, float held)
+    {
+        _box.Restart(whileDown: () =>
+            File.WriteAllText(
+                Path.Combine(_box.DataFolder, Preferences.FILE_NAME),
+                $$"""{"SFXVolume":{{stored}},"LoopVolume":{{stored}}}"""
+            )
+        );
+        var audio = Start();
+        audio.PlayLoop("a", 1, LoopGroup1);
+        audio.PlayEffect("b");
+        _box.Run(0.5f);
+        Assert.True(float.IsFinite(Loudness()));
+
+        foreach (var name in (string[])["SFXVolume", "LoopVolume"])
+        {
+            Assert.Equal(held, _box.Runtime.Preferences.GetFloat(name));
+            Assert.Single(_box.Log.Messages(ELogLevel.Warning), message => message.Contains($"\"{name}\""));
+        }
+
+        _box.Restart();
+        Assert.Equal(held, _box.Runtime.Preferences.GetFloat("SFXVolume"));
+
+        audio = Start();
+        audio.SfxVolume = float.NaN;
+        audio.MusicVolume = -1000;
+        Assert.Equal(0, _box.Runtime.Preferences.GetFloat("SFXVolume"));
+        Assert.Equal(MixerGroup.SILENT_DECIBELS, _box.Runtime.Preferences.GetFloat("LoopVolume"));
+    }
+
     [Fact]
     public void A_missing_configuration_fails_the_start_by_name()
     {
