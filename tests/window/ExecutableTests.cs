@@ -8,6 +8,7 @@ public sealed class ExecutableTests
     [InlineData("close", 1200, 540, 960)]
     [InlineData("INT", 800, 405, 720)]
     [InlineData("TERM", 1200, 540, 960)]
+    [InlineData("HUP", 1200, 540, 960)]
     public void It_opens_in_portrait_runs_without_sound_and_quits_cleanly(
         string ending,
         int monitorHeight,

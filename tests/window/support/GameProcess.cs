@@ -26,9 +26,9 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
         if (File.Exists(LogPath))
             File.Delete(LogPath);
 
-        // A test run in the background ignores Ctrl+C, and would hand that on to the game.
+        // A test run in the background ignores Ctrl+C and hang-ups, and would hand that on to the game.
         var game = Path.Combine(AppContext.BaseDirectory, "SeasideHotel");
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", game]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("env", ["--default-signal=INT,HUP", game]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["XDG_DATA_HOME"] = _home;
         start.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
