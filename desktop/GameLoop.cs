@@ -41,14 +41,17 @@ public sealed class GameLoop : IDisposable
         Runtime.Step(seconds);
     }
 
-    /// <summary>Plays at the rate that the game asks for until the window is closed or it is told to stop, then quits.</summary>
+    /// <summary>
+    /// Plays at the rate that the game asks for until the window is closed, it is told to stop or a setting is refused,
+    /// then quits.
+    /// </summary>
     public void Run(CancellationToken stop)
     {
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         try
         {
-            while (!stop.IsCancellationRequested && !_window.IsAskedToClose)
+            while (!stop.IsCancellationRequested && !_window.IsAskedToClose && Runtime.RefusedSetting is null)
             {
                 Step();
 

@@ -34,7 +34,9 @@ public static class Launcher
             Log.Info(STARTED);
             game.Run(stop.Token);
             Log.Info(ENDED);
-            return 0;
+
+            // The refused setting has been named already.
+            return game.Runtime.RefusedSetting is null ? 0 : 1;
         }
         catch (Exception exception)
         {

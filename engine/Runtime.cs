@@ -66,6 +66,12 @@ public sealed class Runtime : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// The first malformed setting that nothing handled. The game cannot run on it, so whoever drives the runtime
+    /// ends it.
+    /// </summary>
+    public SettingException? RefusedSetting { get; private set; }
+
     /// <summary>Raised once a frame when everything has moved: the moment to draw.</summary>
     public event Action? Drawing;
 
@@ -110,6 +116,8 @@ public sealed class Runtime : IDisposable
         Routines.EndFrame();
         Scenes.RemoveDestroyed();
     }
+
+    internal void Refuse(SettingException setting) => RefusedSetting ??= setting;
 
     /// <summary>Tells the components that the window gained or lost the focus.</summary>
     public void SetFocus(bool hasFocus)

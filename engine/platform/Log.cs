@@ -26,9 +26,21 @@ public static class Log
 
     public static void Error(string message) => Write(ELogLevel.Error, message);
 
-    /// <summary>A malformed setting is the player's to mend, so it comes without a stack trace.</summary>
-    public static void Exception(Exception exception) =>
-        Error(exception.GetBaseException() is SettingException setting ? setting.Message : exception.ToString());
+    /// <summary>
+    /// A malformed setting is the player's to mend, so it comes without a stack trace, and the runtime cannot go on
+    /// without it: see <see cref="Runtime.RefusedSetting"/>.
+    /// </summary>
+    public static void Exception(Exception exception)
+    {
+        if (exception.GetBaseException() is not SettingException setting)
+        {
+            Error(exception.ToString());
+            return;
+        }
+
+        Error(setting.Message);
+        Runtime.CurrentOrNull?.Refuse(setting);
+    }
 
     private static void Write(ELogLevel level, string message)
     {

@@ -46,14 +46,16 @@ public sealed class RealPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_malformed_setting_is_named_on_standard_error_and_in_the_log()
+    public void A_malformed_setting_is_named_on_standard_error_and_in_the_log_and_ends_the_game()
     {
         _game.Variables["SEASIDE_STORAGE_KEY"] = "not a key";
-        var visitor = _game.Open();
-        _game.WaitUntil(() => _game.Log.Contains("SEASIDE_STORAGE_KEY"));
-        visitor.CloseWindow();
+        _game.Start();
 
-        Assert.Contains("SEASIDE_STORAGE_KEY must be 48 hexadecimal digits.", Assert.Single(_game.Exit().Errors));
+        var (status, errors) = _game.Exit();
+        Assert.Equal(1, status);
+        Assert.Contains("SEASIDE_STORAGE_KEY must be 48 hexadecimal digits.", Assert.Single(errors));
+        Assert.Contains(errors[0], _game.Log);
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.bin*", SearchOption.AllDirectories));
     }
 
     [Fact(Explicit = true)]

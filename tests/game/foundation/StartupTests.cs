@@ -55,6 +55,7 @@ public sealed class StartupTests
         using var box = new Sandbox(HotelContent.Catalog(), host => host with { Settings = settings });
 
         Assert.Equal("SEASIDE_STORAGE_KEY must be 48 hexadecimal digits.", FailedStart(box));
+        Assert.NotNull(box.Runtime.RefusedSetting);
         Assert.Empty(Directory.GetFiles(box.DataFolder, "*.bin*", SearchOption.AllDirectories));
     }
 
