@@ -5,6 +5,13 @@ public sealed class TimeSystem(ITimeSystemConfig? config = null) : ITime
 {
     private const int DEFAULT_THRESHOLD = -30;
 
+    // Bounds of a plausible answer. None can be earlier than the year in which this was written. None can be more
+    // than a week past the later of the newest good answer and the device's own clock: a server that is broken or
+    // lies could otherwise end every timer at once, or stop every later answer from being taken. The week leaves room
+    // for a device clock that runs slow; one that is further behind than that is left to itself.
+    private static readonly DateTime EarliestPlausibleDate = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly TimeSpan LongestPlausibleAdvance = TimeSpan.FromDays(7);
+
     private readonly Host _host = Runtime.Current.Host;
     private readonly Dictionary<string, ITimeData> _startTimeTable = [];
     private readonly List<IDateTimeApi> _apiList = [];
@@ -86,6 +93,12 @@ public sealed class TimeSystem(ITimeSystemConfig? config = null) : ITime
     {
         _apiIndex = (_apiIndex + 1) % _apiList.Count;
         _isCheckingTime = false;
+        if (isSuccess && !IsPlausible(utc))
+        {
+            Log.Warning($"A time server gave {utc:O}, which cannot be the time, and counts as giving none.");
+            isSuccess = false;
+        }
+
         if (isSuccess)
         {
             AppyNewOnlineDate(utc);
@@ -100,6 +113,12 @@ public sealed class TimeSystem(ITimeSystemConfig? config = null) : ITime
         {
             OnTimeUpdate?.Invoke(ETimeUpdateState.Failed);
         }
+    }
+
+    private bool IsPlausible(DateTime utc)
+    {
+        var latestKnown = new[] { EarliestPlausibleDate, _lastValidOnlineDate, DeviceUtcNow }.Max();
+        return utc >= EarliestPlausibleDate && utc - latestKnown <= LongestPlausibleAdvance;
     }
 
     // An answer that was cached or replayed must not turn the clock back.

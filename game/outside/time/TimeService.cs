@@ -139,7 +139,11 @@ public sealed class TimeService : ITimeService
         if (_startTime <= REMOTE_DATE_STEP)
             return;
 
-        _time.OverrideMinDate(remote.AddSeconds(_startTime));
+        // A date set from outside may lie at the very end of the calendar, and must not end this routine.
+        var step = TimeSpan.FromSeconds(_startTime);
+        if (DateTime.MaxValue - remote > step)
+            _time.OverrideMinDate(remote + step);
+
         _startTime = 0;
     }
 }

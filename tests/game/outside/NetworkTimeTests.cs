@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using SeasideHotel.Framework.Time;
 using static SeasideHotel.Tests.Support.LoopbackServer;
@@ -7,6 +8,7 @@ namespace SeasideHotel.Tests.Game;
 public sealed class NetworkTimeTests : IDisposable
 {
     private static readonly DateTime Noon = new(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+    private const float FETCHING_SECONDS = TimeService.FETCHING_TIME_UPDATE_INTERVAL + 0.5f;
 
     private static readonly string[] Paths =
     [
@@ -76,6 +78,48 @@ public sealed class NetworkTimeTests : IDisposable
 
         Fetch();
         Assert.Equal(Paths[1], _server.Requests.ElementAt(5).Path);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T23:59:59Z", false)]
+    [InlineData("3000-01-01T00:00:00Z", false)]
+    [InlineData("1970-01-01T00:00:00Z", false)]
+    [InlineData("2025-12-31T23:59:59Z", false)]
+    [InlineData("2030-06-08T12:00:01Z", false)]
+    [InlineData("2030-06-08T11:59:59Z", true)]
+    public void An_answer_that_cannot_be_the_time_is_no_answer_and_later_good_ones_are_still_taken(
+        string answer,
+        bool isPlausible
+    )
+    {
+        var date = DateTime.Parse(answer, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        _server.Answer = _ => Telling(date);
+
+        Assert.Equal(isPlausible ? ETimeUpdateState.Success : ETimeUpdateState.Failed, Fetch());
+        Assert.Equal(isPlausible ? date : null, Time.RemoteDateTime);
+        _box.Run(1);
+        Assert.True(Service.StartTime("gift", Seconds(60)));
+        Assert.Equal(60, Service.RemainTime("gift").TotalSeconds, tolerance: 1);
+        Assert.Equal(isPlausible ? date : Noon, Service.UtcNow, TimeSpan.FromSeconds(2));
+
+        var next = (isPlausible ? date : Noon).AddSeconds(7);
+        _server.Answer = _ => Telling(next);
+        Assert.Equal(ETimeUpdateState.Success, Fetch());
+        Assert.Equal(next, Time.RemoteDateTime!.Value, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void The_polling_outlives_a_remote_date_at_the_end_of_the_calendar()
+    {
+        _server.Answer = _ => Telling(Noon);
+        Fetch();
+        Time.OverrideMinDate(DateTime.MaxValue.AddTicks(-1));
+        var asked = _server.Requests.Count;
+
+        _box.Run(FETCHING_SECONDS + 1);
+
+        _box.WaitFor(() => _server.Requests.Count > asked);
+        Assert.Equal(DateTime.MaxValue.AddTicks(-1), Time.RemoteDateTime);
     }
 
     [Fact]
@@ -159,7 +203,12 @@ public sealed class NetworkTimeTests : IDisposable
     private static TimeSpan Seconds(int seconds) => TimeSpan.FromSeconds(seconds);
 
     private static Reply Telling(DateTime date) =>
-        Reply.Text($$"""{"dateTime":"{{date:O}}","currentDateTime":"{{date:O}}","utc_datetime":"{{date:O}}"}""");
+        Reply.Text(
+            $$"""
+            {"dateTime":"{{date:O}}","currentDateTime":"{{date:O}}","utc_datetime":"{{date:O}}",
+             "UnixTimeStamp":"{{(long)(date - DateTime.UnixEpoch).TotalSeconds}}"}
+            """
+        );
 
     private double LeftAfterRestart(Action change)
     {
