@@ -18,9 +18,13 @@ public sealed class DefaultContentDownloader : IContentDownloder
     private string? _serverUrl;
     private bool _isAutoDownload;
 
-    public DefaultContentDownloader(int parallelDownloadCount)
+    /// <param name="longestUnannouncedLength">
+    /// The most bytes that a file may have when the server does not announce its length; a longer one is not complete.
+    /// </param>
+    public DefaultContentDownloader(int parallelDownloadCount, long longestUnannouncedLength = 256 << 20)
     {
         Parallel_Download_Count = parallelDownloadCount;
+        LongestUnannouncedLength = longestUnannouncedLength;
         Save_Download_Path = _runtime.Host.DataFolder + "/DownloadContent/";
         OnDisk(() => Directory.CreateDirectory(Save_Download_Path));
     }
@@ -29,6 +33,9 @@ public sealed class DefaultContentDownloader : IContentDownloder
 
     /// <summary>The most downloads that the queue starts by itself.</summary>
     public int Parallel_Download_Count { get; }
+
+    /// <summary>The most bytes that a file whose length the server does not announce may have.</summary>
+    public long LongestUnannouncedLength { get; }
 
     /// <summary>The downloads under way, and those that stopped.</summary>
     public int DownloadTableCount => _downloadTable.Count;
@@ -180,7 +187,7 @@ public sealed class DefaultContentDownloader : IContentDownloder
     private DownloadHandler Enter(string bundleName) =>
         _downloadTable[bundleName] = _handlerPool.TryPop(out var idle)
             ? idle
-            : new DownloadHandler(Save_Download_Path, BUFFER_SIZE);
+            : new DownloadHandler(Save_Download_Path, BUFFER_SIZE, LongestUnannouncedLength);
 
     private void EvictOldest()
     {

@@ -22,7 +22,10 @@ internal readonly record struct DownloadPack(byte[] Data, int DataLength);
 /// Downloads one file at a time: a header request for its name and length, and then a reader and a writer that work
 /// side by side off the main thread. Its state changes on the main thread only.
 /// </summary>
-public sealed class DownloadHandler(string folder, int bufferSize)
+/// <param name="longestUnannouncedLength">
+/// The most bytes that a file whose length the server does not announce may have; a longer one is not complete.
+/// </param>
+public sealed class DownloadHandler(string folder, int bufferSize, long longestUnannouncedLength)
 {
     private const int UNKNOWN_LENGTH = -1;
     private const int INITIAL_BUFFERS = 5;
@@ -156,7 +159,7 @@ public sealed class DownloadHandler(string folder, int bufferSize)
         var stop = _stop;
         var packs = Channel.CreateBounded<DownloadPack>(MOST_WAITING_PACKS);
         var bodyStart = new TaskCompletionSource<long>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var reader = Task.Run(() => DownloadProcess(url, start, bodyStart, packs.Writer, stop.Token));
+        var reader = Task.Run(() => DownloadProcess(url, start, length, bodyStart, packs.Writer, stop.Token));
         _writer = Task.Run(() => WriteFileProcess(file, bodyStart.Task, packs.Reader, stop.Token));
         try
         {
@@ -175,11 +178,13 @@ public sealed class DownloadHandler(string folder, int bufferSize)
     }
 
     /// <summary>
-    /// The reader. It tells the writer where in the file the body belongs, and waits when it is too far ahead.
+    /// The reader. It tells the writer where in the file the body belongs, and waits when it is too far ahead. It
+    /// never hands on more than the announced length, and fails a body without one that outgrows the limit.
     /// </summary>
     private async Task DownloadProcess(
         string fileURL,
         long startPos,
+        long contentLength,
         TaskCompletionSource<long> bodyStart,
         ChannelWriter<DownloadPack> packs,
         CancellationToken stop
@@ -188,17 +193,26 @@ public sealed class DownloadHandler(string folder, int bufferSize)
         try
         {
             using var response = await RequestBody(fileURL, startPos, stop);
-            bodyStart.SetResult(BodyStart(response, startPos));
+            var from = BodyStart(response, startPos);
+            bodyStart.SetResult(from);
 
+            var isAnnounced = contentLength != UNKNOWN_LENGTH;
+            var left = (isAnnounced ? contentLength : longestUnannouncedLength) - from;
             await using var body = await response.Content.ReadAsStreamAsync(stop);
             using var silence = new CancellationTokenSource(Timeout.InfiniteTimeSpan, _clock);
             await using var stopping = stop.Register(silence.Cancel);
             while (true)
             {
+                // At the limit, one byte more tells an unannounced body that ends there from one that goes on.
                 var buffer = GetBuffer();
+                var wanted = (int)Math.Min(buffer.Length, left > 0 || isAnnounced ? left : 1);
                 silence.CancelAfter(Web.Timeout);
-                var count = await body.ReadAsync(buffer, silence.Token);
+                var count = wanted > 0 ? await body.ReadAsync(buffer.AsMemory(0, wanted), silence.Token) : 0;
                 silence.CancelAfter(Timeout.InfiniteTimeSpan);
+                if (left == 0 && count > 0)
+                    throw new HttpRequestException($"The file is longer than {longestUnannouncedLength} bytes.");
+
+                left -= count;
                 Interlocked.Add(ref _downloadBytes, count);
                 await packs.WriteAsync(new DownloadPack(buffer, count), stop);
                 if (count == 0)

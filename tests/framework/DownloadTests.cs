@@ -10,6 +10,7 @@ namespace SeasideHotel.Tests.Framework;
 public sealed class DownloadTests : IResourceConfig, IDisposable
 {
     private const int HALF = 30_000;
+    private const int LIMIT = 5000;
 
     private static readonly string Menu = new('m', 2 * HALF);
     private static readonly byte[] Bundle = Zip("menu.txt", Menu);
@@ -202,6 +203,38 @@ public sealed class DownloadTests : IResourceConfig, IDisposable
     }
 
     [Theory]
+    [InlineData(100, 2_000_000, true, 100)]
+    [InlineData(100, 60, false, 60)]
+    [InlineData(null, LIMIT, true, LIMIT)]
+    [InlineData(null, LIMIT + 1, false, LIMIT)]
+    [InlineData(null, 2_000_000, false, LIMIT)]
+    public void A_file_never_outgrows_its_announced_length_or_without_one_the_limit(
+        int? announced,
+        int sent,
+        bool isComplete,
+        int kept
+    )
+    {
+        var body = new byte[sent];
+        Random.Shared.NextBytes(body);
+        _server.Answer = request =>
+            request.IsHead
+                ? new Reply { Body = new byte[announced ?? 0], IsChunked = announced is null }
+                : new Reply { Body = body, IsChunked = announced is null };
+        var downloader = new DefaultContentDownloader(2, longestUnannouncedLength: LIMIT);
+        downloader.RegisterForCallbacks(name => _news.Add("got " + name), name => _news.Add("lost " + name));
+        ((IContentDownloder)downloader).Initialization(_server.Address, isAutoDownload: false);
+
+        downloader.ForceDownload("cafe", null);
+
+        Assert.Equal((isComplete ? "got" : "lost") + " cafe", NextNews());
+        Assert.Equal(isComplete, downloader.IsBundleComplete("cafe"));
+        var file = File.ReadAllBytes(BundlePath);
+        Assert.InRange(file.Length, isComplete ? kept : 0, kept);
+        Assert.Equal(body[..file.Length], file);
+    }
+
+    [Theory]
     [InlineData("given", "Content-Type: application/zip; x=1", "given.zip")]
     [InlineData("given", "Content-Disposition: attachment; filename=\"x.pack\"", "given.pack")]
     [InlineData("given", "Content-Disposition: attachment; filename=x./../../escaped", "given")]
@@ -211,7 +244,7 @@ public sealed class DownloadTests : IResourceConfig, IDisposable
     public void The_headers_name_the_file_but_cannot_move_it(string? name, string header, string expected)
     {
         _server.Answer = _ => Whole with { Headers = [header] };
-        var handler = new DownloadHandler(Folder, 2048);
+        var handler = new DownloadHandler(Folder, 2048, longestUnannouncedLength: Bundle.Length);
 
         _box.Await(handler.StarProcess(_server.Address, name, null));
 
