@@ -113,9 +113,21 @@ public sealed class ResourceSystem : ContentDatabase, IVariableDatabase, ISprite
         foreach (var (name, number) in data.FloatVars)
             _variableTable.Add(name, number);
         foreach (var (name, number) in data.IntVars)
-            _variableTable.Add(name, number << _resourceConfig.ShiftCount);
+            _variableTable.Add(name, Shifted(name, number));
 
         Assets.Release(ResourceData.RESOURCES_PATH);
         _remoteData?.RegisterData(_variableTable.AsReadOnly());
+    }
+
+    /// <summary>An int variable is kept shifted, so one whose top bits are in use would come back as another number.</summary>
+    private int Shifted(string name, int number)
+    {
+        var shift = _resourceConfig.ShiftCount;
+        var shifted = number << shift;
+        return shifted >> shift == number
+            ? shifted
+            : throw new InvalidDataException(
+                $"The int variable \"{name}\" is {number}, which does not fit in the {32 - shift} bits that it is kept in."
+            );
     }
 }

@@ -86,6 +86,22 @@ public sealed class ResourceTests : IDisposable
         Assert.Contains("\"ResourceData\"", Assert.Single(_box.Log.Messages(ELogLevel.Warning)));
     }
 
+    [Theory]
+    [InlineData(268_435_455, true)]
+    [InlineData(-268_435_456, true)]
+    [InlineData(268_435_456, false)]
+    [InlineData(-268_435_457, false)]
+    [InlineData(int.MaxValue, false)]
+    public void An_int_variable_that_its_shifted_keeping_cannot_hold_fails_the_start_by_name(int money, bool fits)
+    {
+        var data = new ResourceData { IntVars = [new("level", 2), new("money", money)] };
+
+        if (fits)
+            Assert.Equal(money, Start(data).GetVariable<int>("money"));
+        else
+            Assert.Contains("\"money\"", Assert.Throws<InvalidDataException>(() => Start(data)).Message);
+    }
+
     [Fact]
     public void A_name_used_twice_fails_the_start()
     {
