@@ -17,9 +17,12 @@ internal static class Goals
     public static BaseMission TakeTheMoney(string name) =>
         new CollectMoneyFromStore { Name = name, MissionDataItems = [new(Ids.DESK)] }.Guided();
 
-    /// <summary>Every dirty spot gets an arrow of its own.</summary>
+    /// <summary>
+    /// Every dirty spot gets an arrow of its own, and there is no line: it would end in the middle of the room, and so
+    /// point away from the spots once the player is inside.
+    /// </summary>
     public static BaseMission Clean(string room) =>
-        new CleanNearestRoomMission { Name = $"clean_{room}", MissionDataItems = [new(room)] }.Guided(hasArrow: false);
+        new CleanNearestRoomMission { Name = $"clean_{room}", MissionDataItems = [new(room)] };
 
     public static BaseMission Open(string partition) =>
         new UnlockPartitionMission { Name = $"open_{partition}", MissionDataItems = [new(partition)] }.Offered();
@@ -117,12 +120,12 @@ internal static class Goals
         return mission;
     }
 
-    private static BaseMission Guided(this BaseMission mission, bool hasArrow = true)
+    private static BaseMission Guided(this BaseMission mission)
     {
         mission.MissionTutorialData = new()
         {
             ShowPath = true,
-            ShowArrow = hasArrow,
+            ShowArrow = true,
             YOffset = ARROW_HEIGHT,
         };
         return mission;

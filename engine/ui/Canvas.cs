@@ -103,12 +103,35 @@ public sealed class Canvas(ECanvasSpace space = ECanvasSpace.Screen) : Component
         }
 
         if (element.Get<Control>() is { IsRunning: true } control)
-            return control.Rect.Contains(pixel) ? control : null;
+            return control.Rect.Contains(pixel) || IsSeenAt(element, pixel) ? control : null;
 
         if (element.Get<Image>() is { IsRunning: true, BlocksPointer: true } image)
             return image.Rect.Contains(pixel) ? image : null;
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether a picture below the element is drawn there: a badge that stands out over a button's edge is as much the
+    /// button as its face.
+    /// </summary>
+    private static bool IsSeenAt(SceneObject element, Vector2 pixel)
+    {
+        var children = element.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].SceneObject;
+            if (!IsOnThisCanvas(child) || child.Get<CanvasGroup>() is { IsRunning: true, Color.A: <= 0 })
+                continue;
+
+            if (child.Get<Image>() is { IsRunning: true, IsSeen: true } image && image.Rect.Contains(pixel))
+                return true;
+
+            if (IsSeenAt(child, pixel))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsOnThisCanvas(SceneObject child) => child.IsActive && child.Get<Canvas>() is null;

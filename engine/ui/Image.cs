@@ -39,6 +39,8 @@ public sealed class Image : Graphic, IPointerTarget
     /// </summary>
     public bool BlocksPointer { get; set; }
 
+    internal bool IsSeen => Sprite is not null && FillAmount > 0 && Color.A > 0;
+
     internal override void Draw(in Pen pen)
     {
         if (Sprite is not { Texture: var texture } sprite || FillAmount == 0)

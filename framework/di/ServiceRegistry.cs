@@ -23,6 +23,9 @@ public abstract class ServiceRegistry<TLoading> : IServiceCollection
 
     public string? InitializeMethodName { get; }
 
+    /// <summary>Every type that was registered, with its class, in the order of registration.</summary>
+    public IEnumerable<KeyValuePair<Type, Type>> Registrations => _abstractionToMainTable;
+
     protected IServiceProvider Provider => _serviceProvider;
     protected IReadOnlyDictionary<Type, IServiceItem> Items => _mainTypeTable;
     protected IReadOnlyList<ITransientServiceItem> TransientItems => _transientItems;

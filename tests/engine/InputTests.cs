@@ -99,6 +99,8 @@ public sealed class InputTests : IDisposable
     [InlineData("a button scaled to nothing", "below")]
     [InlineData("a button in a group that is off", "below")]
     [InlineData("a button on a lower canvas", "below")]
+    [InlineData("a button with a badge over its edge", "above")]
+    [InlineData("a button with a clear badge over its edge", "below")]
     public void A_tap_goes_to_the_topmost_thing_that_takes_it(string added, string? clicked)
     {
         var canvas = _box.ScreenCanvas();
@@ -115,6 +117,13 @@ public sealed class InputTests : IDisposable
             button.IsInteractable = added != "a button that is off";
             button.SceneObject.SetActive(!added.Contains("inactive"));
             button.Transform.LocalScale = added.Contains("scaled") ? Vector3.Zero : Vector3.One;
+            if (added.Contains("badge"))
+            {
+                // The tap misses the button itself, but not the badge on its corner.
+                button.Rect.AnchoredPosition = new Vector2(150, 150);
+                var badge = new Image { Color = Color.White.WithAlpha(added.Contains("clear") ? 0 : 1) };
+                button.SceneObject.Place(Centered(120, 120, x: -100, y: -100), badge);
+            }
         }
 
         _box.Tap(Middle);

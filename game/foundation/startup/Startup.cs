@@ -25,8 +25,11 @@ public sealed class Startup : Component
         await services.Build(StartupDone);
     }
 
-    /// <summary>The order is that of construction and set-up, and so the order in which services hear events.</summary>
-    private void Register(ServiceCollection services)
+    /// <summary>
+    /// Registers every service of the game. The order is that of construction and set-up, and so the order in which
+    /// services hear events.
+    /// </summary>
+    public void Register(ServiceCollection services)
     {
         var uiManager = SceneObject.Require<UIManager>();
         services.AddSingleton<MainManager>(SceneObject.Require<MainManager>());

@@ -33,6 +33,47 @@ public sealed class StartupTests
         Assert.Empty(hotel.All<Startup>());
     }
 
+    [Fact]
+    public void The_services_are_registered_in_the_order_in_which_they_must_be_built_and_hear_events()
+    {
+        const string ORDER = """
+            MainManager UIManager LevelManager IUpgradeService:UpgradeService IEvent:EventSystem InputManager
+            IUserInterfaceService:UserInterfaceService IPlayerService:PlayerService CameraManager
+            ICameraService:CameraService IBackpackService:BackpackService ICurrencyService:CurrencyService
+            IProgressService:ProgressService IUpdateTask:TaskSystem ITaskRunner:TaskSystem ITimerTask:TaskSystem
+            IAnalytic:AnalyticSystem IPool:PoolSystem IBehaviorInitializer`1:CompondInitializer ITutorial:TutorialSystem
+            IAdvertise:AdSystem IVariableDatabase:ResourceSystem IContentDatabase:ResourceSystem
+            ISpriteDatabase:ResourceSystem IStorageSerializationHandler:DefaultJsonHandler IStorage:StorageSystem
+            IStorageConfig:MainConfiguration IStorageOperation:StorageSystem IPersistDataHandler:FileHandler
+            IInventoryService:InventoryService IAudioLoop:AudioSystem IAudioEffect:AudioSystem
+            IAudioEventHandler:AudioEventHandler ILocalize:LocalizationSystem IUIEventHandler:UIManager
+            IScreenStack:UISystem IToast:UISystem IAspectRatio:UISystem IUIOperation:UISystem
+            IAnalyticConfig:MainConfiguration IResourceConfig:MainConfiguration IAdvertiseConfig:MainConfiguration
+            IPathTutorialService:PathTutorialService IAppService:AppService IAdvertiseService:AdvertiseService
+            IResourceGeneratorService:ResourceGeneratorService IResourceManipulator:ResourceSenderController
+            ILevelService:LevelService ILevelFactory:LevelFactory ILogService:LogService IRoomService:RoomService
+            ICustomerService:CustomerService IHotelService:HotelService
+            IToastNotificationService:ToastNotificationService IVibrationService:VibrationService
+            IAudioService:AudioService IMissionService:MissionService IRandomizationService:RandomizationService
+            IParticleService:ParticleService IEconomyService:EconomyService IWorkerService:WorkerService
+            """;
+        using var box = new Sandbox(HotelContent.Catalog());
+        box.Runtime.Scenes.Load(HotelContent.START_SCENE);
+        var services = new ServiceCollection(Startup.INIT_METHOD_NAME);
+
+        box.Runtime.Scenes.All<Startup>().Single().Register(services);
+
+        var registered = services
+            .Registrations.Where(registration => registration.Key != typeof(IServiceProvider))
+            .Select(registration =>
+                registration.Key == registration.Value
+                    ? registration.Key.Name
+                    : $"{registration.Key.Name}:{registration.Value.Name}"
+            );
+        Assert.Equal(ORDER.ReplaceLineEndings(" ").Split(' ', StringSplitOptions.RemoveEmptyEntries), registered);
+        box.WaitFor(() => box.Runtime.Scenes.All<Startup>().All(startup => startup.IsStarted));
+    }
+
     [Theory]
     [InlineData("PoolConfig")]
     [InlineData("UIMainConfig")]

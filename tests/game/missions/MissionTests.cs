@@ -1,5 +1,6 @@
 using SeasideHotel.Content.Campaign;
 using SeasideHotel.Content.Level;
+using SeasideHotel.Tests.Campaign;
 
 namespace SeasideHotel.Tests.Game;
 
@@ -85,6 +86,34 @@ public sealed class MissionTests
         hotel.Box.Run(2);
 
         Assert.Equal((isGuided, isGuided ? 1 : 0), (HasLine(hotel), Arrows(hotel)));
+    }
+
+    [Fact]
+    public void No_guide_line_leads_away_from_the_dirt_of_the_first_room_to_be_cleaned()
+    {
+        using var hotel = Hotel.Fresh();
+        var room = hotel.BedRoom(Ids.Room(1));
+        new Robot(hotel).PlayUntil(
+            () => room.IsDirty && hotel.Missions.OfType<CleanNearestRoomMission>().Any(),
+            withinMinutes: 2
+        );
+        var line = hotel.One<PathTutorialObject>();
+
+        // Short of each spot, on the side of the middle of the room, where the line used to end.
+        foreach (var spot in room.Cleanables)
+        {
+            var fromMiddle = (spot.Position - room.UpgradeCameraPoint.Position) with { Y = 0 };
+            hotel.Player.WalkTo(spot.Position - Vector3.Normalize(fromMiddle) * 1.6f);
+            hotel.Box.Step(2);
+            if (!line.IsRunning)
+                continue;
+
+            var (here, next) = (line.LineRenderer.Points[0], line.LineRenderer.Points[1]);
+            Assert.True(
+                Vector3.Dot((next - here) with { Y = 0 }, (spot.Position - here) with { Y = 0 }) > 0,
+                $"Next to the {spot.Id}, the line points from {here} to {next}."
+            );
+        }
     }
 
     [Fact]

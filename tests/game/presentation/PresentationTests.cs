@@ -66,9 +66,16 @@ public sealed class PresentationTests
         var store = hotel.Service<IHotelService>().GetTraceableItem(Ids.TOWEL_STORE)!;
         var rig = hotel.One<CameraManager>().Transform;
 
+        // The second time by the part of the "!" badge that stands out over the button's edge.
+        var badge = button.SceneObject.Find("Alarm")!.Require<Image>().Rect;
+        var onBadge = new[] { 0.25f, 0.75f }
+            .SelectMany(x => new[] { new Vector2(x, 0.25f), new Vector2(x, 0.75f) })
+            .Select(share => badge.Transform.ToWorld(new Vector3(badge.Area.Min + share * badge.Area.Size, 0)))
+            .First(pixel => !button.Rect.Contains(pixel.AsVector2()))
+            .AsVector2();
         for (var visit = 0; visit < 2; visit++)
         {
-            hotel.Box.Tap(button);
+            hotel.Box.Tap(visit == 0 ? button.Rect.CenterOnScreen : onBadge);
             hotel.Box.RunUntil(() => Vector3.Distance(rig.Position, store.Position) < 2);
             hotel.Box.RunUntil(() =>
                 !camera.LockInGameTask && Vector3.Distance(rig.Position, hotel.Player.Position) < 2

@@ -33,6 +33,57 @@ public sealed class ReceptionTests
     }
 
     [Fact]
+    public void A_check_in_takes_two_seconds_at_the_desk_after_a_pause_and_a_stay_cut_short_goes_on_where_it_was()
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1), (Ids.Room(4), 1)]);
+        var desk = Desk(hotel);
+        var away = hotel.Player.Position;
+        hotel.Box.RunUntil(() => !desk.HaveAvailablePoint, 60);
+        hotel.Box.Run(8);
+        Assert.All(desk.CustomersInQueue, guest => Assert.Equal(ECustomerState.InQueue, guest.CustomerState));
+
+        var (entered, left, checkedIn) = (new List<double>(), new List<double>(), new List<double>());
+        var progressWhenLeft = 0f;
+        hotel.Events.ListenToEvent<bool?>(
+            EEventType.OnReservationStarted,
+            started =>
+            {
+                if (started == true)
+                    entered.Add(hotel.Runtime.Clock.Time);
+                if (started is not null)
+                    return;
+
+                left.Add(hotel.Runtime.Clock.Time);
+                progressWhenLeft = 2 * (1 - desk.ProgressImage.FillAmount);
+            }
+        );
+        hotel.Events.ListenToEvent<ICustomer>(
+            EEventType.OnCustomerReserved,
+            _ => checkedIn.Add(hotel.Runtime.Clock.Time)
+        );
+
+        hotel.Box.RunUntil(() =>
+        {
+            hotel.Player.Steer(desk.Position);
+            return entered.Count > 0 && hotel.Runtime.Clock.Time > entered[0] + 1.2;
+        });
+        hotel.Player.WalkTo(away);
+        Assert.Empty(checkedIn);
+        Assert.InRange(progressWhenLeft, 1.1f, 1.9f);
+
+        hotel.Player.StandAt(desk.Position, seconds: 6);
+
+        Assert.Equal((2, 1), (entered.Count, left.Count));
+        Assert.InRange(checkedIn.Count, 2, 3);
+        AssertAbout(0.1 + 2 - progressWhenLeft, checkedIn[0] - entered[1]);
+        Assert.All(checkedIn.Zip(checkedIn.Skip(1)), pair => AssertAbout(0.5 + 2, pair.Second - pair.First));
+
+        // The step in which the player comes or goes may count, or not.
+        static void AssertAbout(double expected, double actual) =>
+            Assert.InRange(actual, expected - Sandbox.FRAME - 0.001, expected + 2 * Sandbox.FRAME + 0.001);
+    }
+
+    [Fact]
     public void A_huge_pile_is_drawn_low_but_pays_in_full_and_its_coins_are_seen_again_afterwards()
     {
         const int COINS = 4000;
@@ -69,6 +120,44 @@ public sealed class ReceptionTests
 
         Assert.Equal((0, rest, 0), (hotel.Money, hotel.Owed(SecondRoom), hotel.Level(SecondRoom)));
         Assert.Contains(hotel.Purchasable(SecondRoom).SceneObject.AllInTree<Label>(), label => label.Text == $"{rest}");
+    }
+
+    [Theory]
+    [InlineData(1000, "20 16 12 10 8 6 5 4 3 3 2 2 1 1 1 1 1 1 1 1 1", false)]
+    [InlineData(50, "20 16 12 2", true)]
+    public void A_price_is_paid_in_fifths_of_what_is_owed_ten_times_a_second(int money, string paid, bool isShort)
+    {
+        const string PAD = Ids.BEACHFRONT_JANITOR;
+        using var hotel = Hotel.Start(money, offered: PAD);
+        var owed = hotel.Purchasable(PAD).GetUpgradeData()!;
+        owed.FillResource(nameof(ECurrencyType.Money), hotel.Owed(PAD) - 100);
+        var payments = Payments(hotel);
+        var (popup, toasts) = (hotel.One<NotificationPopup>(), new HashSet<string>());
+        hotel.Service<IUpdateTask>().RegisterUpdateTask(() => toasts.Add(popup.Activation ? popup.Context : ""));
+
+        hotel.Player.StandOn(PAD, seconds: 4);
+
+        Assert.Equal(paid, string.Join(' ', payments.Select(payment => payment.Amount)));
+        // A timer fires in the first frame at or after its time.
+        Assert.All(
+            payments.Zip(payments.Skip(1)),
+            pair => Assert.InRange(pair.Second.Time - pair.First.Time, 0.099, 0.1 + Sandbox.FRAME + 0.001)
+        );
+        Assert.Equal((isShort, isShort ? 0 : 1), (toasts.Contains(Toast.NO_MONEY), hotel.Level(PAD)));
+        if (!isShort)
+            return;
+
+        // Off the pad and on again, with the money to finish: it goes on from what is owed.
+        hotel.Player.WalkTo(hotel.Player.Position - 3 * Vector3.UnitX);
+        hotel.Service<ICurrencyService>().AddMoney(100);
+        payments.Clear();
+        hotel.Player.StandOn(PAD, seconds: 3);
+
+        Assert.Equal(
+            "10 8 6 5 4 3 2 2 2 1 1 1 1 1 1 1 1",
+            string.Join(' ', payments.Select(payment => payment.Amount))
+        );
+        Assert.Equal((1, 50), (hotel.Level(PAD), hotel.Money));
     }
 
     [Fact]
@@ -143,6 +232,22 @@ public sealed class ReceptionTests
         Assert.Equal(places, Desk(hotel).CustomersInQueue.Count);
         Assert.All(Desk(hotel).CustomersInQueue, guest => Assert.Equal(ECustomerState.InQueue, guest.CustomerState));
         Assert.InRange(Vector3.Distance(SitePlan.Berth, hull.Position), 0, 0.01f);
+    }
+
+    /// <summary>Every fall of the player's money, as it happens, with the game's time.</summary>
+    private static List<(double Time, int Amount)> Payments(Hotel hotel)
+    {
+        var (payments, before) = (new List<(double, int)>(), hotel.Money);
+        hotel
+            .Service<IUpdateTask>()
+            .RegisterUpdateTask(() =>
+            {
+                if (hotel.Money < before)
+                    payments.Add((hotel.Runtime.Clock.Time, before - hotel.Money));
+
+                before = hotel.Money;
+            });
+        return payments;
     }
 
     private static int PriceOf(string id, int level = 1) =>
