@@ -15,9 +15,9 @@ public sealed class CurrencyDataModel : SaveModel
         set => Change(ref _totalMoney, value);
     }
 
-    public void AddMoney(int amount) => TotalMoney += amount;
+    public void AddMoney(int amount) => TotalMoney = Saturated((long)TotalMoney + amount);
 
-    public void RemoveMoney(int amount) => TotalMoney -= amount;
+    public void RemoveMoney(int amount) => TotalMoney = Saturated((long)TotalMoney - amount);
 
     public override void Initialization() => ClearData();
 

@@ -15,7 +15,7 @@ public sealed class ProgressDataModel : SaveModel
         set => Change(ref _totalProgress, value);
     }
 
-    public void AddProgress(int amount) => TotalProgress += amount;
+    public void AddProgress(int amount) => TotalProgress = Saturated((long)TotalProgress + amount);
 
     public void ResetProgress() => TotalProgress = 0;
 

@@ -22,6 +22,9 @@ public abstract class SaveModel : IStorageItem
 
     public abstract void ClearData();
 
+    /// <summary>A sum that stops at the end of the int range, where it would otherwise wrap to the other end.</summary>
+    protected static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
+
     protected void Change<T>(ref T stored, T value)
     {
         stored = value;
