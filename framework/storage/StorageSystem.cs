@@ -276,14 +276,18 @@ public sealed class StorageSystem : IStorage, IStorageOperation
 
         try
         {
-            foreach (var mend in validated.Validate())
-                Log.Warning($"{path}: {OneLine(mend)}");
+            if (validated.Validate() is [_, ..] mends)
+                Log.Warning($"{path}: {OneLine(string.Join("; ", mends))}");
 
             return null;
         }
+        catch (InvalidDataException damage)
+        {
+            return $"holds what the game cannot use: {OneLine(damage.Message)}";
+        }
         catch (Exception exception)
         {
-            return $"holds what the game cannot use: {OneLine(exception)}";
+            return $"could not be checked: {OneLine(exception)}";
         }
     }
 

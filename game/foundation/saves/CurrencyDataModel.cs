@@ -22,4 +22,7 @@ public sealed class CurrencyDataModel : SaveModel
     public override void Initialization() => ClearData();
 
     public override void ClearData() => TotalMoney = 0;
+
+    protected override void Validate(SaveCheck check) =>
+        _totalMoney = check.Held(nameof(_totalMoney), _totalMoney, lowest: 0);
 }

@@ -20,6 +20,9 @@ public sealed class PlayerConfigDataModel : SaveModel
 
     public override void ClearData() => SetAsChanged();
 
+    protected override void Validate(SaveCheck check) =>
+        _purchasedClothId = check.Usable(nameof(_purchasedClothId), _purchasedClothId, id => id is not null);
+
     public void SetClotheSet(string id) => Change(ref _clotheSetId, id);
 
     public bool IsClothPurchased(string id) => _purchasedClothId?.Contains(id) ?? false;

@@ -22,4 +22,7 @@ public sealed class ProgressDataModel : SaveModel
     public override void Initialization() => ResetProgress();
 
     public override void ClearData() => ResetProgress();
+
+    protected override void Validate(SaveCheck check) =>
+        _totalProgress = check.Held(nameof(_totalProgress), _totalProgress, lowest: 0);
 }

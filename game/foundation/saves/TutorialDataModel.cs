@@ -26,6 +26,12 @@ public sealed class TutorialDataModel : SaveModel
         (_currnetTutorials, _currentCounter) = (new string?[FIRST_SLOTS], 0);
     }
 
+    protected override void Validate(SaveCheck check)
+    {
+        _doneCounter = check.Held(nameof(_doneCounter), _doneCounter, 0, _doneTutorials.Length);
+        _currentCounter = check.Held(nameof(_currentCounter), _currentCounter, 0, _currnetTutorials.Length);
+    }
+
     public void SetAsChange() => SetAsChanged();
 
     public void AddDoneTutorial(string id) => Append(ref _doneTutorials, ref _doneCounter, id);
