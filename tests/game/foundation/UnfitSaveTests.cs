@@ -90,6 +90,27 @@ public sealed class UnfitSaveTests
         Assert.Equal((5, 0), (hotel.Money, hotel.Level("kite")));
     }
 
+    [Fact]
+    public void The_backpack_comes_back_with_no_more_than_it_can_carry()
+    {
+        using var hotel = Hotel.Start();
+        var towels = $$$"""{"_id":"Towel","_amount":{"data":{{{1_000_000 << 3}}}}}""";
+
+        hotel.RestartWith(InventoryDataModel.FILE_NAME, $$"""{"_level":0,"_items":[{{towels}}]}""");
+
+        var backpack = hotel.Service<IBackpackService>();
+        Assert.Equal(backpack.BackpackCapacity, backpack.ItemCount(ECollectableItemType.Towel));
+        var stack = 0;
+        while (hotel.Service<IPlayerService>().GetStackableItem(ECollectableItemType.Towel) is not null)
+            stack++;
+
+        Assert.Equal(backpack.BackpackCapacity, stack);
+        Assert.Contains(
+            "1000000 Towel",
+            Assert.Single(hotel.Box.Log.Messages(ELogLevel.Warning), line => line.Contains("INVDM.bin"))
+        );
+    }
+
     private static string Records(string records, int count, int level = 0) =>
         $$"""{"_upgradesData":[{{records}}],"_dataCount":{{count}},"_activatedIds":[],"_gameLevel":{{level}}}""";
 }
