@@ -1,3 +1,6 @@
+using SeasideHotel.Content.Campaign;
+using SeasideHotel.Content.Level;
+
 namespace SeasideHotel.Tests.Game;
 
 /// <summary>
@@ -88,6 +91,27 @@ public sealed class UnfitSaveTests
         hotel.Service<ICurrencyService>().AddMoney(5);
 
         Assert.Equal((5, 0), (hotel.Money, hotel.Level("kite")));
+    }
+
+    [Fact]
+    public void A_room_past_its_last_level_is_played_at_that_level()
+    {
+        var firstRoom = Ids.Room(1);
+        using var hotel = Hotel.Start(stage: hotel =>
+            Enumerable.Range(0, 8).ToList().ForEach(_ => hotel.Service<IUpgradeService>().Upgrade(firstRoom))
+        );
+        var desk = hotel.One<ReservationQueueController>();
+
+        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
+        hotel.Player.StandAt(desk.Position, seconds: 8);
+        hotel.Box.Run(40);
+
+        Assert.Equal(Prices.Of(firstRoom).Length, hotel.BedRoom(firstRoom).Level);
+        Assert.True(desk.NotCollectedCash > 0);
+        Assert.Contains(
+            firstRoom,
+            Assert.Single(hotel.Box.Log.Messages(ELogLevel.Warning), line => line.Contains(UPGRADES))
+        );
     }
 
     [Fact]
