@@ -29,7 +29,7 @@ public sealed class InventoryDataModel : SaveModel
     public override void ClearData()
     {
         Items.Clear();
-        IsChanged = false;
+        SetAsChanged();
     }
 
     /// <summary>Entries without an id, or empty, are dropped, and two of one kind become one.</summary>

@@ -9,7 +9,11 @@ public sealed class MissionDataModel : SaveModel
 
     public override string ModelName => FILE_NAME;
 
-    public override void ClearData() => _missionItemData.Clear();
+    public override void ClearData()
+    {
+        _missionItemData.Clear();
+        SetAsChanged();
+    }
 
     // A mission whose record is dropped starts again from nothing, as it would without a file.
     protected override void Validate(SaveCheck check)

@@ -6,7 +6,7 @@ public sealed class PlayerLocationDataModel : SaveModel
     public const string FILE_NAME = "PYDML.bin";
 
     private Vector3 _lastPosition;
-    private Quaternion _lastRotation;
+    private Quaternion _lastRotation = Quaternion.Identity;
 
     public override string ModelName => FILE_NAME;
 

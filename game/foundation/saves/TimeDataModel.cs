@@ -46,7 +46,11 @@ public sealed class TimeDataModel : SaveModel
         Change(ref _counter, 0);
     }
 
-    public override void ClearData() { }
+    public override void ClearData()
+    {
+        Initialization();
+        IdleCoinTime = default;
+    }
 
     protected override void Validate(SaveCheck check)
     {
