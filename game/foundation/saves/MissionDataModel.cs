@@ -29,6 +29,12 @@ public sealed class MissionDataModel : SaveModel
         SetAsChanged();
     }
 
+    public void RemoveMissionItem(string missionId)
+    {
+        _missionItemData.RemoveAll(record => record.MissionId == missionId);
+        SetAsChanged();
+    }
+
     public MissionProgress? FindMissionItemData(string missionId) =>
         _missionItemData.Find(record => record.MissionId == missionId);
 

@@ -115,6 +115,23 @@ public sealed class UnfitSaveTests
     }
 
     [Fact]
+    public void A_mission_whose_record_lacks_a_goal_starts_again_and_can_be_fulfilled()
+    {
+        using var hotel = Hotel.Fresh();
+        hotel.PassSplash();
+        var first = hotel.Missions[0].MissionId;
+        var record = $$"""{"_missionId":"{{first}}","_progressData":[{"_itemId":"gone","_passedCount":1}]}""";
+
+        hotel.RestartWith(MissionDataModel.FILE_NAME, $$"""{"_missionItemData":[{{record}}]}""");
+
+        hotel.Box.RunUntil(() => hotel.Missions.Count > 0 && hotel.Missions.All(mission => mission.MissionId != first));
+        Assert.Contains(
+            first,
+            Assert.Single(hotel.Box.Log.Messages(ELogLevel.Warning), line => line.Contains("MIDmo.bin"))
+        );
+    }
+
+    [Fact]
     public void The_backpack_comes_back_with_no_more_than_it_can_carry()
     {
         using var hotel = Hotel.Start();
