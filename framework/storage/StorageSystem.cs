@@ -236,9 +236,6 @@ public sealed class StorageSystem : IStorage, IStorageOperation
             if (model is not null)
             {
                 Prepare(model);
-                if (model.IsInvalid)
-                    model.Initialization();
-
                 damage = Validate(model, path);
                 if (damage is not null)
                     model = null;
@@ -268,15 +265,25 @@ public sealed class StorageSystem : IStorage, IStorageOperation
         }
     }
 
-    /// <summary>Keeps what the game can hold, and says so; what it cannot is the answer, and the file is damaged.</summary>
+    /// <summary>
+    /// Fills in what is missing and keeps what the game can hold, and says so in one line; what it cannot hold is the
+    /// answer, and the file is damaged.
+    /// </summary>
     private static string? Validate(IStorageItem model, string path)
     {
-        if (model is not IValidatedStorageItem validated)
-            return null;
-
+        List<string> mends = [];
         try
         {
-            if (validated.Validate() is [_, ..] mends)
+            if (model.IsInvalid)
+            {
+                model.Initialization();
+                mends.Add("lacks its contents, which start from their defaults");
+            }
+
+            if (model is IValidatedStorageItem validated)
+                mends.AddRange(validated.Validate());
+
+            if (mends.Count > 0)
                 Log.Warning($"{path}: {OneLine(string.Join("; ", mends))}");
 
             return null;

@@ -90,6 +90,17 @@ public sealed class UpgradeDataModel : SaveModel
     protected override void Validate(SaveCheck check)
     {
         _activatedIds = check.Usable(nameof(_activatedIds), _activatedIds, entry => entry.ID is not null);
+
+        // With fewer than one mission at a time, none would ever start again.
+        var missions = _activatedIds.FindIndex(entry => entry.ID == MissionService.MISSION_COUNT_KEY);
+        if (missions >= 0 && _activatedIds[missions].Value < 1)
+        {
+            var field = $"{nameof(_activatedIds)} {MissionService.MISSION_COUNT_KEY}";
+            _activatedIds[missions] = new(
+                MissionService.MISSION_COUNT_KEY,
+                check.Held(field, _activatedIds[missions].Value, 1)
+            );
+        }
         _gameLevel = check.Held(nameof(_gameLevel), _gameLevel, lowest: 0);
         var slots = Slots;
         _dataCount = check.Held(nameof(_dataCount), _dataCount, 0, slots.Length);

@@ -23,6 +23,7 @@ public sealed class UnfitSaveTests
             { UPGRADES, NO_RECORDS + "null}", "_activatedIds", false },
             { UPGRADES, NO_RECORDS + """[null,{"_id":null,"_value":1}]}""", "_activatedIds", false },
             { UPGRADES, NO_RECORDS + """[{"_id":"room_01","_value":1}],"_gameLevel":-1}""", "_gameLevel", false },
+            { UPGRADES, NO_RECORDS + """[{"_id":"MissionCount","_value":0}]}""", "MissionCount 0", false },
             {
                 UPGRADES,
                 Records("""{"_id":"room_01","_level":0,"_resources":[{"_id":null,"_amount":5}]},null""", count: 1),
@@ -44,6 +45,7 @@ public sealed class UnfitSaveTests
                 false
             },
             { MissionDataModel.FILE_NAME, """{"_missionItemData":null}""", "_missionItemData", false },
+            { RoomDataModel.FILE_NAME, """{"_roomSkinDataItem":null}""", "lacks its contents", false },
             {
                 MissionDataModel.FILE_NAME,
                 """{"_missionItemData":[null,{"_missionId":"start","_progressData":[null]}]}""",
