@@ -73,6 +73,19 @@ public interface IStorageItem
     void ClearData();
 }
 
+/// <summary>
+/// A save model that checks what its file gave it. A file can pass its hash and still hold what the game cannot use:
+/// one that another version wrote, or a hand.
+/// </summary>
+public interface IValidatedStorageItem : IStorageItem
+{
+    /// <summary>
+    /// Brings each field that the game can keep back within what it can hold, and names each one that it changed.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A field holds what the game cannot do without; the file is damaged.</exception>
+    IReadOnlyList<string> Validate();
+}
+
 /// <summary>Where, how often and under which key the game is saved.</summary>
 public interface IStorageConfig
 {

@@ -20,6 +20,7 @@ public sealed class StorageSystem : IStorage, IStorageOperation
     private readonly IStorageConfig _storageConfig;
     private readonly List<IStorageItem> _filesList = [];
     private readonly Dictionary<string, Task> _loadingTable = [];
+    private readonly HashSet<IStorageItem> _failedInPass = [];
 
     // Loading goes wrong on worker threads, and before anybody listens.
     private readonly ConcurrentQueue<string> _loadErrors = new();
@@ -223,26 +224,84 @@ public sealed class StorageSystem : IStorage, IStorageOperation
 
         IStorageItem Take()
         {
-            var loaded = read is { IsCompletedSuccessfully: true, Result: (true, IStorageItem value) } ? value : null;
-            if (loaded is null)
-                SetAside(PathOf(name), read.Exception?.InnerException);
-
-            var model = loaded ?? (IStorageItem)Activator.CreateInstance(type)!;
-            if (model is IDefaultDataModel nameless)
+            var path = PathOf(name);
+            var model = read is { IsCompletedSuccessfully: true, Result: (true, IStorageItem value) } ? value : null;
+            string? damage = read switch
             {
-                nameless.SetFileName(name);
-                nameless.IsEncrypt = isEncrypt;
+                { IsCompletedSuccessfully: false } => OneLine(read.Exception?.GetBaseException()),
+                { Result.Loaded: true } => "holds no model",
+                _ => "does not match its hash: it was changed, or saved under another key",
+            };
+
+            if (model is not null)
+            {
+                Prepare(model);
+                damage = Validate(model, path);
+                if (damage is not null)
+                    model = null;
             }
 
-            if (loaded is null || model.IsInvalid)
+            if (model is null)
+            {
+                SetAside(path, damage!);
+                model = (IStorageItem)Activator.CreateInstance(type)!;
+                Prepare(model);
                 model.Initialization();
+            }
 
             lock (_filesList)
                 _filesList.Add(model);
 
             return model;
         }
+
+        void Prepare(IStorageItem model)
+        {
+            if (model is not IDefaultDataModel nameless)
+                return;
+
+            nameless.SetFileName(name);
+            nameless.IsEncrypt = isEncrypt;
+        }
     }
+
+    /// <summary>
+    /// Fills in what is missing and keeps what the game can hold, and says so in one line; what it cannot hold is the
+    /// answer, and the file is damaged.
+    /// </summary>
+    private static string? Validate(IStorageItem model, string path)
+    {
+        List<string> mends = [];
+        try
+        {
+            if (model.IsInvalid)
+            {
+                model.Initialization();
+                mends.Add("lacks its contents, which start from their defaults");
+            }
+
+            if (model is IValidatedStorageItem validated)
+                mends.AddRange(validated.Validate());
+
+            if (mends.Count > 0)
+                Log.Warning($"{path}: {OneLine(string.Join("; ", mends))}");
+
+            return null;
+        }
+        catch (InvalidDataException damage)
+        {
+            return $"holds what the game cannot use: {OneLine(damage.Message)}";
+        }
+        catch (Exception exception)
+        {
+            return $"could not be checked: {OneLine(exception)}";
+        }
+    }
+
+    private static string OneLine(Exception? exception) =>
+        exception is null ? "could not be read" : OneLine($"{exception.GetType().Name}: {exception.Message}");
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 
     private void LoadDatabase()
     {
@@ -254,24 +313,42 @@ public sealed class StorageSystem : IStorage, IStorageOperation
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             _databaseTable = new StorageDatabase();
-            SetAside(DatabaseFilePath, exception);
+            SetAside(DatabaseFilePath, OneLine(exception));
         }
     }
 
-    /// <summary>Moves a file that did not load out of the way of the next save, which would destroy it.</summary>
-    private void SetAside(string path, Exception? reason)
+    /// <summary>
+    /// Moves a file that did not load out of the way of the next save, which would destroy it, and says so in one line.
+    /// </summary>
+    private void SetAside(string path, string damage)
     {
-        if (reason is not null)
-            _loadErrors.Enqueue($"{path} could not be loaded and starts afresh: {reason}");
-
         try
         {
             if (File.Exists(path))
-                File.Move(path, path + DAMAGED_SUFFIX, overwrite: true);
+                _loadErrors.Enqueue($"{path} {damage}, so it starts afresh; the file is kept as {Keep(path)}");
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
-            _loadErrors.Enqueue($"{path} could not be kept: {exception}");
+            _loadErrors.Enqueue($"{path} {damage}, so it starts afresh, and could not be kept: {OneLine(exception)}");
+        }
+    }
+
+    /// <summary>Renames the file to the first free copy's name, and answers that name.</summary>
+    private static string Keep(string path)
+    {
+        // An earlier copy can be all that is left of a hotel: a start under another key sets every file aside.
+        for (var copy = 1; ; copy++)
+        {
+            var kept = path + (copy == 1 ? "" : $".{copy}") + DAMAGED_SUFFIX;
+            try
+            {
+                if (!File.Exists(kept) && !Directory.Exists(kept))
+                {
+                    File.Move(path, kept, overwrite: false);
+                    return Path.GetFileName(kept);
+                }
+            }
+            catch (IOException) when (File.Exists(path) && (File.Exists(kept) || Directory.Exists(kept))) { }
         }
     }
 
@@ -290,22 +367,27 @@ public sealed class StorageSystem : IStorage, IStorageOperation
             return [.. _filesList];
     }
 
-    /// <summary>One model a frame keeps saving from being felt. False when the pass is over, or has failed.</summary>
+    /// <summary>One model a frame keeps saving from being felt. False when the pass is over.</summary>
     private bool WriteNextChangedModel()
     {
         foreach (var model in Models())
         {
-            if (!model.IsChanged)
+            if (!model.IsChanged || _failedInPass.Contains(model))
                 continue;
 
+            // A file that cannot be written waits for the next pass, and keeps none of the others from their turn.
             if (!TryWrite(model))
-                return false;
+            {
+                _failedInPass.Add(model);
+                continue;
+            }
 
             // A model that always counts as changed must not keep those behind it from their turn.
             if (!model.IsChanged)
                 return true;
         }
 
+        _failedInPass.Clear();
         return false;
     }
 

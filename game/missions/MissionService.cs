@@ -146,11 +146,10 @@ public sealed class MissionService : IMissionService
         _missionTutorialData.Clear();
         foreach (var mission in missions)
         {
+            string[] goals = [.. mission.MissionDataItems.Select(item => item.ItemId)];
+            ForgetRecordWithoutGoals(mission.MissionId, goals);
             if (!_missionDataModel.IsMissionDataExist(mission.MissionId))
-                _missionDataModel.CreateMissionItem(
-                    mission.MissionId,
-                    [.. mission.MissionDataItems.Select(item => item.ItemId)]
-                );
+                _missionDataModel.CreateMissionItem(mission.MissionId, goals);
 
             _event.BroadcastEvent(EEventType.OnMissionProgress);
             mission.Initialize(_serviceProvider);
@@ -168,6 +167,24 @@ public sealed class MissionService : IMissionService
         }
 
         StartTutorials();
+    }
+
+    /// <summary>
+    /// A record that another version of the game saved can lack a goal that the mission has, which could then never be
+    /// reached, so the mission starts again from nothing.
+    /// </summary>
+    private void ForgetRecordWithoutGoals(string missionId, string[] goals)
+    {
+        if (
+            _missionDataModel.FindMissionItemData(missionId) is not { } record
+            || Array.TrueForAll(goals, goal => record.FindItem(goal) is not null)
+        )
+            return;
+
+        Log.Warning(
+            $"{MissionDataModel.FILE_NAME}: _progressData of {missionId} lacks a goal, so the mission starts again"
+        );
+        _missionDataModel.RemoveMissionItem(missionId);
     }
 
     private void StartTutorials()

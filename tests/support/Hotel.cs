@@ -138,6 +138,13 @@ public sealed class Hotel : IDisposable
         PassSplash();
     }
 
+    /// <summary>Quits, puts a save file in place that holds the text under the game's own key, and starts again.</summary>
+    public void RestartWith(string file, string text)
+    {
+        var (path, key) = (Path.Combine(Service<IStorage>().StorageRoot, file), Service<IStorageConfig>().Key);
+        Restart(whileDown: () => new FileHandler(new DefaultJsonHandler()).SaveStringData(text, path, key));
+    }
+
     /// <summary>
     /// Runs until the splash has gone, the missions have begun and the camera is back from its visits.
     /// </summary>

@@ -1,7 +1,7 @@
 namespace SeasideHotel.Framework.Storage;
 
 /// <summary>A ready-made save model: an unordered set of items that announces its changes.</summary>
-public class DefaultDataModel<T> : IDefaultDataModel
+public class DefaultDataModel<T> : IDefaultDataModel, IValidatedStorageItem
     where T : IStorageDataItem
 {
     private const int GROWTH = 10;
@@ -33,6 +33,21 @@ public class DefaultDataModel<T> : IDefaultDataModel
     public virtual void SetAsSaved() => IsChanged = true;
 
     public virtual void Initialization() => (_items, _itemCounter) = (new T[GROWTH], 0);
+
+    /// <summary>Holds the count to the slots there are, and drops the empty slots among the live items.</summary>
+    public virtual IReadOnlyList<string> Validate()
+    {
+        var counted = _itemCounter;
+        T[] live = [.. Items.Take(Math.Clamp(counted, 0, Items.Length)).Where(item => item is not null)];
+        if (live.Length == counted)
+            return [];
+
+        var slots = new T[Math.Max(Items.Length, GROWTH)];
+        live.CopyTo(slots, 0);
+        (_items, _itemCounter) = (slots, live.Length);
+        SetAsChange();
+        return [$"_itemCounter {counted} is held to the {live.Length} items there are"];
+    }
 
     public virtual void ClearData()
     {

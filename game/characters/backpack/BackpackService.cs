@@ -47,8 +47,13 @@ public sealed class BackpackService : IBackpackService
     public int NextLevelBackpackCapacity => CapacityAt(BackpackCapacityLevel + 1);
     public int MaxUpgradeLevel => Config.MaxUpgradeLevel;
 
+    /// <summary>The level of the upgrade record, held to the levels that there are.</summary>
     public int BackpackCapacityLevel =>
-        _upgradeService?.GetUpgradeLevel(UpgradeItemKey.PLAYER_BACKPACK_CAPACITY_LEVEL_ID) ?? 0;
+        Math.Clamp(
+            _upgradeService?.GetUpgradeLevel(UpgradeItemKey.PLAYER_BACKPACK_CAPACITY_LEVEL_ID) ?? 0,
+            0,
+            Math.Max(Config.MaxUpgradeLevel, 0)
+        );
 
     private BackPackConfigData Config =>
         _backPackConfigData ?? throw new InvalidOperationException("The backpack is not set up.");
@@ -63,6 +68,7 @@ public sealed class BackpackService : IBackpackService
         updateTask.RegisterUpdateTask(() =>
             _canTriggerVibration = _clock.Time - _lastPickupTime >= PICKUP_VIBRATION_DELAY
         );
+        HoldToCapacity();
     }
 
     public bool HasCapacity(int capacity, float totalItemsWeight, float itemWeight) =>
@@ -215,6 +221,28 @@ public sealed class BackpackService : IBackpackService
 
         _inventoryService.AddItem(data.Type.CollectableToString(), count);
         return true;
+    }
+
+    /// <summary>
+    /// Drops what a save holds beyond what the backpack carries, which no save that the game writes does. The carry
+    /// stack is rebuilt one item for each unit, so a file that says a million would take seconds and gigabytes.
+    /// </summary>
+    private void HoldToCapacity()
+    {
+        var room = BackpackCapacity;
+        foreach (var kind in GetCollectedItemsType().ToArray())
+        {
+            var (held, weight) = (ItemCount(kind), Math.Max(DataOf(kind).Weight, 1));
+            var kept = Math.Min(held, Math.Max(room, 0) / weight);
+            room -= kept * weight;
+            if (kept == held)
+                continue;
+
+            _inventoryService.RemoveItem(kind.CollectableToString(), held - kept);
+            Log.Warning(
+                $"{InventoryDataModel.FILE_NAME}: _items holds {held} {kind}, more than the backpack carries, so {kept} are kept"
+            );
+        }
     }
 
     // A pile of coins would otherwise be one long buzz.

@@ -26,7 +26,7 @@ public sealed class CurrencyService : ICurrencyService
 
     public int RemoveMoney(int cost)
     {
-        var rest = MoneyCount - cost;
+        var rest = (int)Math.Clamp((long)MoneyCount - cost, int.MinValue, int.MaxValue);
         _dataModel.TotalMoney = Math.Max(rest, 0);
         _event.BroadcastEvent(EEventType.OnMoneyValueChanged, MoneyCount);
         return rest;

@@ -10,5 +10,5 @@ public sealed class BackpackDataModel : SaveModel
     public override string ModelName => FILE_NAME;
     public int BackpackCapacityLevel => _backpackCapacityLevel;
 
-    public override void ClearData() => _backpackCapacityLevel = 0;
+    public override void ClearData() => Change(ref _backpackCapacityLevel, 0);
 }

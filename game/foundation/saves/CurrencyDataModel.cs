@@ -15,11 +15,14 @@ public sealed class CurrencyDataModel : SaveModel
         set => Change(ref _totalMoney, value);
     }
 
-    public void AddMoney(int amount) => TotalMoney += amount;
+    public void AddMoney(int amount) => TotalMoney = Saturated((long)TotalMoney + amount);
 
-    public void RemoveMoney(int amount) => TotalMoney -= amount;
+    public void RemoveMoney(int amount) => TotalMoney = Saturated((long)TotalMoney - amount);
 
     public override void Initialization() => ClearData();
 
     public override void ClearData() => TotalMoney = 0;
+
+    protected override void Validate(SaveCheck check) =>
+        _totalMoney = check.Held(nameof(_totalMoney), _totalMoney, lowest: 0);
 }

@@ -29,7 +29,20 @@ public sealed class InventoryDataModel : SaveModel
     public override void ClearData()
     {
         Items.Clear();
-        IsChanged = false;
+        SetAsChanged();
+    }
+
+    /// <summary>Entries without an id, or empty, are dropped, and two of one kind become one.</summary>
+    protected override void Validate(SaveCheck check)
+    {
+        _level = check.Held(nameof(_level), _level, lowest: 0);
+        var items = check.Usable(nameof(_items), _items, item => item.IsValid && item.Amount > 0);
+        _items = [.. items.GroupBy(item => item.Id).Select(Merged)];
+        if (_items.Count < items.Count)
+            check.Mend(nameof(_items), $"holds {items.Count - _items.Count} kinds twice, whose amounts are added up");
+
+        static InventoryDataItem Merged(IGrouping<string, InventoryDataItem> kind) =>
+            new(kind.Key, (int)Math.Min(kind.Sum(item => (long)item.Amount), InventoryDataItem.MOST));
     }
 
     public void Add(InventoryDataItem item)
@@ -71,6 +84,9 @@ public sealed class InventoryDataModel : SaveModel
 /// <summary>How many of one kind of goods are carried.</summary>
 public struct InventoryDataItem(string id, int value)
 {
+    /// <summary>The largest amount that the packed number holds.</summary>
+    public const int MOST = (1 << 29) - 1;
+
     private readonly string _id = id;
     private IntData _amount = new() { DataValue = (uint)value };
 

@@ -5,15 +5,33 @@ public sealed class MissionDataModel : SaveModel
 {
     public const string FILE_NAME = "MIDmo.bin";
 
-    private readonly List<MissionProgress> _missionItemData = [];
+    private List<MissionProgress> _missionItemData = [];
 
     public override string ModelName => FILE_NAME;
 
-    public override void ClearData() => _missionItemData.Clear();
+    public override void ClearData()
+    {
+        _missionItemData.Clear();
+        SetAsChanged();
+    }
+
+    // A mission whose record is dropped starts again from nothing, as it would without a file.
+    protected override void Validate(SaveCheck check)
+    {
+        _missionItemData = check.Usable(nameof(_missionItemData), _missionItemData, record => record.IsUsable);
+        foreach (var record in _missionItemData)
+            record.Validate(check);
+    }
 
     public void CreateMissionItem(string missionId, IEnumerable<string> progressItemIds)
     {
         _missionItemData.Add(new MissionProgress(missionId, progressItemIds));
+        SetAsChanged();
+    }
+
+    public void RemoveMissionItem(string missionId)
+    {
+        _missionItemData.RemoveAll(record => record.MissionId == missionId);
         SetAsChanged();
     }
 
@@ -67,15 +85,18 @@ public sealed class MissionDataModel : SaveModel
 /// <summary>How far one mission has come.</summary>
 public sealed class MissionProgress(string missionId, IEnumerable<string> progressIds)
 {
-    private readonly string _missionId = missionId;
-    private readonly List<MissionProgressItem> _progressData =
+    private readonly string? _missionId = missionId;
+    private readonly List<MissionProgressItem>? _progressData =
     [
         .. progressIds.Select(id => new MissionProgressItem(id)),
     ];
     private bool _isMissionDone;
 
-    public string MissionId => _missionId;
-    public IReadOnlyList<MissionProgressItem> ProgressData => _progressData;
+    public string MissionId => _missionId ?? "";
+    public IReadOnlyList<MissionProgressItem> ProgressData => _progressData ?? [];
+
+    internal bool IsUsable =>
+        _missionId is not null && _progressData?.TrueForAll(item => item?.ItemId is not null) is true;
 
     public bool IsMissionDone
     {
@@ -92,19 +113,28 @@ public sealed class MissionProgress(string missionId, IEnumerable<string> progre
         return item?.PassedCount ?? 0;
     }
 
-    internal MissionProgressItem? FindItem(string itemId) => _progressData.Find(item => item.ItemId == itemId);
+    internal MissionProgressItem? FindItem(string itemId) => _progressData?.Find(item => item.ItemId == itemId);
+
+    internal void Validate(SaveCheck check)
+    {
+        foreach (var item in ProgressData)
+            item.Validate(check, $"{nameof(_progressData)} of {_missionId}");
+    }
 }
 
 /// <summary>How far one goal of a mission has come.</summary>
 public sealed class MissionProgressItem(string progressId)
 {
-    private readonly string _itemId = progressId;
+    private readonly string? _itemId = progressId;
     private int _passedCount;
 
-    public string ItemId => _itemId;
+    public string? ItemId => _itemId;
     public int PassedCount => _passedCount;
 
     public void AddProgress(int value) => _passedCount += value;
 
     public void ForceUpdateData(int normalizedAddValue) => _passedCount = normalizedAddValue;
+
+    internal void Validate(SaveCheck check, string owner) =>
+        _passedCount = check.Held($"{nameof(_passedCount)} of {_itemId} in {owner}", _passedCount, lowest: 0);
 }

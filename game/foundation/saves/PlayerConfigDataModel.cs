@@ -18,7 +18,14 @@ public sealed class PlayerConfigDataModel : SaveModel
     /// <summary>Once it has been saved, it is written again at every save.</summary>
     public override void SetAsSaved() => SetAsChanged();
 
-    public override void ClearData() => SetAsChanged();
+    public override void ClearData()
+    {
+        Initialization();
+        Change(ref _clotheSetId, null);
+    }
+
+    protected override void Validate(SaveCheck check) =>
+        _purchasedClothId = check.Usable(nameof(_purchasedClothId), _purchasedClothId, id => id is not null);
 
     public void SetClotheSet(string id) => Change(ref _clotheSetId, id);
 

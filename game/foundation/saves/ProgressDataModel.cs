@@ -15,11 +15,14 @@ public sealed class ProgressDataModel : SaveModel
         set => Change(ref _totalProgress, value);
     }
 
-    public void AddProgress(int amount) => TotalProgress += amount;
+    public void AddProgress(int amount) => TotalProgress = Saturated((long)TotalProgress + amount);
 
     public void ResetProgress() => TotalProgress = 0;
 
     public override void Initialization() => ResetProgress();
 
     public override void ClearData() => ResetProgress();
+
+    protected override void Validate(SaveCheck check) =>
+        _totalProgress = check.Held(nameof(_totalProgress), _totalProgress, lowest: 0);
 }

@@ -17,6 +17,13 @@ public sealed class RoomDataModel : SaveModel
 
     public override void ClearData() => Change(ref _roomSkinDataItem, []);
 
+    protected override void Validate(SaveCheck check) =>
+        _roomSkinDataItem = check.Usable(
+            nameof(_roomSkinDataItem),
+            _roomSkinDataItem,
+            item => item is { RoomId: not null, SkinId: not null }
+        );
+
     public RoomSkinDataItem? FindItem(string roomId) => Items.Find(item => item.RoomId == roomId);
 
     public bool IsExist(string roomId) => FindItem(roomId) is not null;

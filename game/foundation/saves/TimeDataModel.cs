@@ -10,7 +10,7 @@ public sealed class TimeDataModel : SaveModel
     private const int FIRST_SLOTS = 20;
     private const int MORE_SLOTS = 10;
 
-    private TimeDataItem[] _timeItems = [];
+    private TimeDataItem[]? _timeItems = [];
     private int _counter;
     private long _minDate;
     private long _idleCoinTime;
@@ -46,13 +46,65 @@ public sealed class TimeDataModel : SaveModel
         Change(ref _counter, 0);
     }
 
-    public override void ClearData() { }
+    public override void ClearData()
+    {
+        Initialization();
+        IdleCoinTime = default;
+    }
+
+    protected override void Validate(SaveCheck check)
+    {
+        if (_timeItems is null)
+        {
+            check.Mend(nameof(_timeItems), "is missing and starts empty");
+            _timeItems = new TimeDataItem[FIRST_SLOTS];
+        }
+
+        _counter = check.Held(nameof(_counter), _counter, 0, _timeItems.Length);
+        _minDate = Dated(nameof(_minDate), _minDate, DateTime.MaxValue);
+        _fIdleCoinDate = Dated(nameof(_fIdleCoinDate), _fIdleCoinDate, DateTime.MaxValue);
+        _idleCoinTime = Dated(nameof(_idleCoinTime), _idleCoinTime, default);
+
+        // A timer whose end is no date is over.
+        foreach (var timer in _timeItems.AsSpan(0, _counter))
+        {
+            if (timer.Data is { } data && !IsDate(() => data.EndDate))
+            {
+                data.SetEndDate(DateTime.MinValue);
+                check.Mend($"{nameof(_timeItems)} {timer.Id}", "ends at no date and is over");
+            }
+        }
+
+        long Dated(string field, long stored, DateTime otherwise)
+        {
+            if (IsDate(() => DateTime.FromBinary(stored)))
+                return stored;
+
+            check.Mend(field, $"{stored} is no date and becomes {otherwise:O}");
+            return otherwise.ToBinary();
+        }
+    }
+
+    private static bool IsDate(Func<DateTime> read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
 
     public void SetAsChange() => SetAsChanged();
 
-    public TimeDataItem Item(int index) => _timeItems[index];
+    public TimeDataItem Item(int index) => Slots[index];
 
-    public int FindItem(string key) => Array.FindIndex(_timeItems, 0, _counter, item => item.Id == key);
+    public int FindItem(string key) => Array.FindIndex(Slots, 0, _counter, item => item.Id == key);
+
+    private TimeDataItem[] Slots => _timeItems ?? [];
 
     /// <summary>Stores a timer in place of an earlier one with the same key.</summary>
     public void AddItem(string key, DefaultTimeData newData)
@@ -61,7 +113,7 @@ public sealed class TimeDataModel : SaveModel
             Array.Resize(ref _timeItems, _counter + MORE_SLOTS);
 
         var index = FindItem(key);
-        Change(ref _timeItems[index >= 0 ? index : _counter++], new TimeDataItem(key, newData));
+        Change(ref Slots[index >= 0 ? index : _counter++], new TimeDataItem(key, newData));
     }
 }
 

@@ -18,12 +18,22 @@ public sealed class TutorialDataModel : SaveModel
     public IEnumerable<string> DoneTutorialsKey => _doneTutorials.Take(_doneCounter).OfType<string>();
     public IEnumerable<string> CurrnetTutorialsKey => _currnetTutorials.Take(_currentCounter).OfType<string>();
 
-    public override void Initialization() => ClearData();
-
-    public override void ClearData()
+    public override void Initialization()
     {
         (_doneTutorials, _doneCounter) = (new string?[FIRST_SLOTS], 0);
         (_currnetTutorials, _currentCounter) = (new string?[FIRST_SLOTS], 0);
+    }
+
+    public override void ClearData()
+    {
+        Initialization();
+        SetAsChanged();
+    }
+
+    protected override void Validate(SaveCheck check)
+    {
+        _doneCounter = check.Held(nameof(_doneCounter), _doneCounter, 0, _doneTutorials.Length);
+        _currentCounter = check.Held(nameof(_currentCounter), _currentCounter, 0, _currnetTutorials.Length);
     }
 
     public void SetAsChange() => SetAsChanged();

@@ -8,16 +8,19 @@ public sealed class UpgradeDataModel : SaveModel
     private const int FIRST_SLOTS = 10;
     private const int MORE_SLOTS = 5;
 
-    private UpgradeDataItem?[] _upgradesData = [];
+    private UpgradeDataItem?[]? _upgradesData = [];
     private int _dataCount;
-    private List<ActivateItemData> _activatedIds = [];
+    private List<ActivateItemData>? _activatedIds = [];
     private int _gameLevel;
 
     public override string ModelName => FILE_NAME;
-    public override bool IsInvalid => _upgradesData is null or [];
+    public override bool IsInvalid => _upgradesData is null;
 
     /// <summary>Every slot, the empty ones included.</summary>
-    public IEnumerable<IPersistUpgradeData?> AllItems => _upgradesData;
+    public IEnumerable<IPersistUpgradeData?> AllItems => Slots;
+
+    private UpgradeDataItem?[] Slots => _upgradesData ?? [];
+    private List<ActivateItemData> Activations => _activatedIds ??= [];
 
     public int GameLevel
     {
@@ -34,13 +37,13 @@ public sealed class UpgradeDataModel : SaveModel
 
     public override void ClearData()
     {
-        Array.Clear(_upgradesData);
+        Array.Clear(Slots);
         Change(ref _dataCount, 0);
     }
 
     public UpgradeDataItem? GetUpgradeItem(string id)
     {
-        foreach (var item in _upgradesData.AsSpan(0, _dataCount))
+        foreach (var item in Slots.AsSpan(0, _dataCount))
         {
             if (item?.Id == id)
                 return item;
@@ -61,8 +64,8 @@ public sealed class UpgradeDataModel : SaveModel
 
     public void AddUpgradeItem(UpgradeDataItem item)
     {
-        _upgradesData[_dataCount++] = item;
-        if (_dataCount == _upgradesData.Length)
+        Slots[_dataCount++] = item;
+        if (_dataCount == Slots.Length)
             Array.Resize(ref _upgradesData, _dataCount + MORE_SLOTS);
 
         SetAsChanged();
@@ -71,8 +74,8 @@ public sealed class UpgradeDataModel : SaveModel
     /// <summary>Stores an activation in place of an earlier one with the same id.</summary>
     public void AddActivatedId(ActivateItemData data)
     {
-        _activatedIds.RemoveAll(entry => entry.ID == data.ID);
-        _activatedIds.Add(data);
+        Activations.RemoveAll(entry => entry.ID == data.ID);
+        Activations.Add(data);
         SetAsChanged();
     }
 
@@ -80,9 +83,53 @@ public sealed class UpgradeDataModel : SaveModel
 
     public int? GetActivatedValue(string id) => GetActivateItemData(id)?.Value;
 
+    /// <summary>
+    /// Records without an id are dropped, as nothing could find them; a debt without an id cannot be paid or forgiven,
+    /// so it damages the file.
+    /// </summary>
+    protected override void Validate(SaveCheck check)
+    {
+        _activatedIds = check.Usable(nameof(_activatedIds), _activatedIds, entry => entry.ID is not null);
+
+        // With fewer than one mission at a time, none would ever start again.
+        var missions = _activatedIds.FindIndex(entry => entry.ID == MissionService.MISSION_COUNT_KEY);
+        if (missions >= 0 && _activatedIds[missions].Value < 1)
+        {
+            var field = $"{nameof(_activatedIds)} {MissionService.MISSION_COUNT_KEY}";
+            _activatedIds[missions] = new(
+                MissionService.MISSION_COUNT_KEY,
+                check.Held(field, _activatedIds[missions].Value, 1)
+            );
+        }
+        _gameLevel = check.Held(nameof(_gameLevel), _gameLevel, lowest: 0);
+        var slots = Slots;
+        _dataCount = check.Held(nameof(_dataCount), _dataCount, 0, slots.Length);
+        UpgradeDataItem[] records = [.. slots.Take(_dataCount).OfType<UpgradeDataItem>().Where(item => item.HasId)];
+        foreach (var record in records)
+            record.Validate(check);
+
+        if (records.Length < _dataCount)
+            check.Mend(nameof(_upgradesData), $"loses {_dataCount - records.Length} records without an id");
+
+        // Records are added where the count points, so a slot must always be free there.
+        var length = slots.Length;
+        if (records.Length == length)
+        {
+            check.Mend(nameof(_upgradesData), "has no free slot and grows");
+            length += MORE_SLOTS;
+        }
+
+        if (records.Length < _dataCount || length > slots.Length)
+        {
+            _upgradesData = new UpgradeDataItem?[length];
+            records.CopyTo(_upgradesData, 0);
+            _dataCount = records.Length;
+        }
+    }
+
     public ActivateItemData? GetActivateItemData(string itemId)
     {
-        foreach (var entry in _activatedIds)
+        foreach (var entry in Activations)
         {
             if (entry.ID == itemId)
                 return entry;
@@ -95,12 +142,13 @@ public sealed class UpgradeDataModel : SaveModel
 /// <summary>One record of the saved hotel: a level, and the amounts that are still to be paid.</summary>
 public sealed class UpgradeDataItem(string id, ResourceInfo[]? resourcesInfo) : IPersistUpgradeData
 {
-    private readonly string _id = id;
+    private readonly string? _id = id;
     private int _level;
     private readonly ResourceInfo[]? _resources = resourcesInfo;
     private readonly string _description = "";
 
-    public string Id => _id;
+    public string Id => _id ?? "";
+    internal bool HasId => _id is not null;
     public int Level => _level;
     public string Description => _description;
     public int DataCount => Resources.Length;
@@ -119,4 +167,11 @@ public sealed class UpgradeDataItem(string id, ResourceInfo[]? resourcesInfo) : 
     }
 
     public bool IsAllResourcesPaid() => Array.TrueForAll(Resources, resource => resource.IsEmpty);
+
+    internal void Validate(SaveCheck check)
+    {
+        _level = check.Held($"{nameof(_level)} of {_id}", _level, lowest: 0);
+        if (Array.Exists(Resources, resource => resource.Id is null))
+            SaveCheck.Refuse($"{nameof(_resources)} of {_id}", "owes something without an id");
+    }
 }

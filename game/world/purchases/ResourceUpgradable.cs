@@ -13,11 +13,16 @@ public sealed class ResourceUpgradable : Component, IResourceUpgradable
     public required BaseUpgradeableData BaseUpgradeableData { get; init; }
 
     public string ItemId => BaseUpgradeableData.ItemId;
-    public int Level => Upgrades.GetUpgradeLevel(ItemId);
+
+    /// <summary>The level bought, held to the last that it has a price for: the tables of the hotel end there.</summary>
+    public int Level => Math.Min(Upgrades.GetUpgradeLevel(ItemId), TopLevel);
+
     public ITraceable UpgardePoint => ResourceUpgradeController;
 
     private IUpgradeService Upgrades =>
         _upgradeService ?? throw new InvalidOperationException($"{this} is not set up.");
+
+    private int TopLevel => Math.Max(BaseUpgradeableData.CostInfo.Length, 1);
 
     /// <summary>Sets it up, and calls <paramref name="setup"/> or <paramref name="disableItem"/> at once.</summary>
     public void Initialize(
@@ -34,6 +39,9 @@ public sealed class ResourceUpgradable : Component, IResourceUpgradable
             .Require<IEvent>()
             .ListenToEvent<ActivateItemData?>(EEventType.OnItemActivated, CheckActivateItem);
         ResourceUpgradeController.Initialization(serviceProvider, this, BaseUpgradeableData);
+        if (Upgrades.GetUpgradeLevel(ItemId) is var saved && saved > TopLevel)
+            Log.Warning($"{UpgradeDataModel.FILE_NAME}: _level of {ItemId} {saved} is held to {TopLevel}");
+
         Setup();
     }
 

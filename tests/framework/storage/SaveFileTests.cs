@@ -130,8 +130,10 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(isHarmless ? 1234 : Purse.FRESH, _rig.Load().Coins);
             Assert.Equal(bytes, File.ReadAllBytes(isHarmless ? path : path + ".damaged"));
             var errors = _rig.TakeErrors();
-            if (bytes.Length < good.Length)
+            if (!isHarmless)
                 Assert.Contains(Purse.FILE_NAME, Assert.Single(errors));
+
+            File.Delete(path + ".damaged");
         }
     }
 }

@@ -64,6 +64,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_keeps_no_other_from_the_periodic_save_and_is_tried_again()
+    {
+        Purse[] purses = [_rig.Load("a"), _rig.Load("b"), _rig.Load("c")];
+        Array.ForEach(purses, purse => purse.Coins = 1);
+        var block = _rig.Block("a");
+
+        Storage.StorageUpdate(16);
+        Storage.StorageUpdate(0);
+        Assert.Equal((true, false, false), (purses[0].IsChanged, purses[1].IsChanged, purses[2].IsChanged));
+        Assert.Single(_rig.TakeErrors());
+
+        // The pass is over, so the next one waits for the interval, and then tries the blocked file first.
+        block.Delete();
+        Storage.StorageUpdate(14);
+        Assert.True(purses[0].IsChanged);
+        Storage.StorageUpdate(2);
+        Assert.Equal(1, OnDisk("a"));
+    }
+
+    [Fact]
     public void Models_are_saved_in_the_order_they_were_asked_for_whichever_loads_first()
     {
         // So long a file is still being read when the missing one has been given up.
@@ -122,7 +142,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_save_under_another_key_is_set_aside_silently()
+    public void A_save_under_another_key_is_set_aside_with_a_word_and_never_over_an_earlier_copy()
     {
         _rig.Load("a").Coins = 40;
         Storage.ForceSave();
@@ -130,10 +150,18 @@ public sealed class StorageTests : IDisposable
         _rig.Key = new byte[24];
 
         _rig.Open();
-
         Assert.Equal(Purse.FRESH, _rig.Load("a").Coins);
-        Assert.Empty(_rig.TakeErrors());
+        Assert.Contains("a.damaged", Assert.Single(_rig.TakeErrors()));
+        _rig.Load("a").Coins = 7;
+        Storage.ForceSave();
+
+        // Back to the right key, the save of the other one goes the same way, and the hotel must survive it.
+        _rig.Key = rightKey;
+        _rig.Open();
+        Assert.Equal(Purse.FRESH, _rig.Load("a").Coins);
+        Assert.Contains("a.2.damaged", Assert.Single(_rig.TakeErrors()));
         Assert.Equal(40, _rig.Files.LoadData<Purse>(_rig.PathOf("a.damaged"), rightKey).Value?.Coins);
+        Assert.Equal(7, _rig.Files.LoadData<Purse>(_rig.PathOf("a.2.damaged"), new byte[24]).Value?.Coins);
     }
 
     [Fact]

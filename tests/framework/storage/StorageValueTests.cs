@@ -67,8 +67,35 @@ public sealed class StorageValueTests
 
         Assert.Equal(Enumerable.Range(0, 11), Load().GetAllItems().Select(item => item._id));
 
+        // Cleared, it is empty at the next start too.
+        Load().ClearData();
+        rig.Storage.ForceSave();
+        rig.Open();
+        Assert.Empty(Load().GetAllItems());
+
         DefaultDataModel<Item> Load() =>
             rig.Box.Await(rig.Storage.LoadingDefaultModelAsync<Item, DefaultDataModel<Item>>("items.bin", isEncrypt));
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(-1)]
+    public void A_default_model_holds_its_count_to_the_items_there_are(int count)
+    {
+        using var rig = new StorageRig();
+        rig.Files.SaveStringData(
+            $$"""{"_itemCounter":{{count}},"_items":[{"_id":7}]}""",
+            rig.PathOf("items.bin"),
+            rig.Key
+        );
+
+        var model = rig.Box.Await(
+            rig.Storage.LoadingDefaultModelAsync<Item, DefaultDataModel<Item>>("items.bin", false)
+        );
+        model.UpdateItem(new Item(8), isAdd: true);
+
+        Assert.Equal(count > 0 ? [7, 8] : [8], model.GetAllItems().Select(item => item._id));
+        Assert.Contains($"items.bin: _itemCounter {count}", Assert.Single(rig.Box.Log.Messages(ELogLevel.Warning)));
     }
 
     private readonly struct Item(int id) : IStorageDataItem

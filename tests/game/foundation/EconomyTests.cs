@@ -47,6 +47,25 @@ public sealed class EconomyTests
         Assert.Null(inventory.GetItemAmount("Towel"));
     }
 
+    [Fact]
+    public void A_purse_at_the_top_of_the_range_stays_there_as_coins_come_in()
+    {
+        using var hotel = Hotel.Start(money: int.MaxValue - 5);
+        var currency = hotel.Service<ICurrencyService>();
+        List<int> announced = [];
+        hotel.Events.ListenToEvent<int>(EEventType.OnMoneyValueChanged, announced.Add);
+
+        var coin = hotel
+            .Service<IResourceGeneratorService>()
+            .GetNewCollectableItem(ECollectableItemType.Money, hotel.Player.Position, Quaternion.Identity);
+        coin.SetItemCount(10);
+        hotel.Box.Run(1);
+
+        Assert.Equal(int.MaxValue, hotel.Money);
+        Assert.All(announced, money => Assert.True(money > 0));
+        Assert.Equal((int.MaxValue, 0), (currency.RemoveMoney(-1), currency.RemoveMoney(int.MaxValue)));
+    }
+
     private static Hotel WithTips(int fewest, int oneTooMany, int[] worthByLevel) =>
         Hotel.Fresh(
             Catalogs.With(() =>
