@@ -20,15 +20,6 @@ public sealed class PileLook : Component
 
     public required int CoinsPerBar { get; init; }
 
-    /// <summary>The most coins that columns can show.</summary>
-    public int ColumnCoins => Columns.Sum(column => column.Length);
-
-    /// <summary>The most coins that the look can tell apart; a bigger pile looks the same.</summary>
-    public int Capacity => ColumnCoins + Bars.Length * CoinsPerBar;
-
-    /// <summary>How many coins it shows now: what columns and whole bars stand for.</summary>
-    public int CoinsShown => _coinsShown.Sum() + _barsShown * CoinsPerBar;
-
     /// <summary>Shows as many coins as the look can, spread evenly over the columns in their order.</summary>
     public void Show(int coins)
     {
@@ -55,6 +46,8 @@ public sealed class PileLook : Component
 
         return _barsShown > 0 ? MathF.Max(top, Bars[_barsShown - 1].WorldBounds.Max.Y) : top;
     }
+
+    private int ColumnCoins => Columns.Sum(column => column.Length);
 
     /// <summary>A column's part when coins are dealt out in turn, the first columns first.</summary>
     private int Share(int coins, int column) =>
