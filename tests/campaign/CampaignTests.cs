@@ -18,9 +18,10 @@ public sealed class CampaignTests(ITestOutputHelper output)
         var minutes = hotel.Runtime.Clock.Time / 60;
         output.WriteLine($"Total {minutes:0.0} min");
         Assert.InRange(purchases[0].Time, 0, 90);
-        Assert.InRange(purchases.Max(p => p.Gap), 0, 120);
+        var longest = purchases.MaxBy(p => p.Gap)!;
+        Assert.True(longest.Gap <= 120, $"{longest.What} came {longest.Gap:0} s after the purchase before it.");
         Assert.InRange(minutes, 30, 50);
-        Assert.InRange(purchases.Max(p => p.Ratio), 0, MOST_IN_HAND);
+        IsNeverFlooded(purchases);
     }
 
     [Fact]
@@ -30,7 +31,16 @@ public sealed class CampaignTests(ITestOutputHelper output)
         var purchases = PlayTheCampaign(hotel, dawdle: 30);
 
         output.WriteLine($"Total {hotel.Runtime.Clock.Time / 60:0.0} min");
-        Assert.InRange(purchases.Max(p => p.Ratio), 0, MOST_IN_HAND);
+        IsNeverFlooded(purchases);
+    }
+
+    private static void IsNeverFlooded(List<Purchase> purchases)
+    {
+        var richest = purchases.MaxBy(p => p.Ratio)!;
+        Assert.True(
+            richest.Ratio <= MOST_IN_HAND,
+            $"{richest.What} at {richest.Time:0} s cost {richest.Price}, with {richest.Wealth} to hand."
+        );
     }
 
     /// <summary>

@@ -41,11 +41,13 @@ public sealed class Robot(Hotel hotel)
     public void Idle(float seconds)
     {
         var until = hotel.Runtime.Clock.Time + seconds;
+        (_errand, _waited) = (null, 0);
         hotel.Player.LetGo();
-        for (_errand = null; hotel.Runtime.Clock.Time < until; hotel.Box.Step())
+        while (hotel.Runtime.Clock.Time < until)
         {
             if (hotel.SkinScreen is { } screen)
                 ChooseSkin(screen);
+            hotel.Box.Step();
         }
     }
 
