@@ -34,7 +34,7 @@ internal static class Reception
                 OutputPoint = parent.Node("Exit", SitePlan.Departures.Center).Add(new TraceableItem()),
                 ProgressRoot = ring.Root,
                 ProgressImage = ring.Fill,
-                MoneyStore = MoneyPile.Add(desk, At(5.5f, 0.9f), isWide: true),
+                MoneyStore = MoneyPile.Add(desk, At(5.5f, 0.9f), rows: 3),
             }
         );
     }

@@ -7,7 +7,10 @@ internal static class Collectables
     private const float COIN_COLLIDER_DELAY = 0.5f;
 
     // Drawn unlit, so that it gleams whichever way it tumbles.
-    private static readonly Mesh CoinMesh = ItemModels.Coin();
+    public static readonly Mesh CoinMesh = ItemModels.Coin();
+
+    /// <summary>Coins lie in columns, where each one buried under another need only show its rim.</summary>
+    public static readonly Stacking CoinStacking = new(ItemModels.COIN_THICKNESS, ItemModels.BuriedCoin());
 
     // A token sets out from the payer's feet to a pad under them, so its coin swings wide to be seen at all.
     private static readonly Clip Toss = new Clip("Toss", ResourceGeneratorService.TOKEN_JUMP_DURATION)
@@ -15,13 +18,7 @@ internal static class Collectables
         .Turn("", t => new Vector3(-360 * t, 0, 25));
 
     public static Template<CollectableItem> Coin { get; } =
-        Item(
-            ECollectableItemType.Money,
-            CoinMesh,
-            Material.Unlit,
-            COIN_COLLIDER_DELAY,
-            new Stacking(ItemModels.COIN_THICKNESS, ItemModels.BuriedCoin())
-        );
+        Item(ECollectableItemType.Money, CoinMesh, Material.Unlit, COIN_COLLIDER_DELAY, CoinStacking);
 
     public static Template<CollectableItem> Towel { get; } = Item(ECollectableItemType.Towel, ItemModels.TowelBundle());
     public static Template<CollectableItem> Drink { get; } = Item(ECollectableItemType.Drinks, ItemModels.Drink());

@@ -12,6 +12,8 @@ public static class ItemModels
     /// </summary>
     public static readonly Vector3 BundleSize = new(1, 0.6f, 0.7f);
 
+    public static readonly Vector3 GoldBarSize = new(1.2f, 0.2f, 0.5f);
+
     private const int COIN_SIDES = 10;
 
     private static readonly Color Amber = Color.Hex(0xE08A0B);
@@ -34,6 +36,15 @@ public static class ItemModels
             Paint.Fade(Amber, Color.Hex(0xFFF070)),
             sides: COIN_SIDES
         );
+
+    /// <summary>A gold bar with bevelled edges and a star on top, lying along x: what a pile shows for many coins.</summary>
+    public static Model GoldBar()
+    {
+        var foot = Outlines.RoundedRectangle(GoldBarSize.X, GoldBarSize.Z, radius: 0.08f);
+        return new Model()
+            .Slab(foot, GoldBarSize.Y, Paint.Fade(Amber.Darker(0.3f), Color.Hex(0xFFD23A)), round: 0.07f)
+            .Patch(Outlines.Star(0.16f, 0.075f), Color.Hex(0xFFF7B8), Up(GoldBarSize.Y + 0.005f));
+    }
 
     /// <summary>Two folded beach towels, a white one under a striped one.</summary>
     public static Model TowelBundle()

@@ -37,6 +37,20 @@ public sealed class Robot(Hotel hotel)
         PlayUntil(() => hotel.Runtime.Clock.Time >= until, withinMinutes: seconds / 60 + 1);
     }
 
+    /// <summary>Stands still for a while, as a player who looks around, but still chooses a skin when asked to.</summary>
+    public void Idle(float seconds)
+    {
+        var until = hotel.Runtime.Clock.Time + seconds;
+        (_errand, _waited) = (null, 0);
+        hotel.Player.LetGo();
+        while (hotel.Runtime.Clock.Time < until)
+        {
+            if (hotel.SkinScreen is { } screen)
+                ChooseSkin(screen);
+            hotel.Box.Step();
+        }
+    }
+
     /// <summary>Fails the test, saying what it was about, when the condition takes longer than it may.</summary>
     public void PlayUntil(Func<bool> condition, float withinMinutes = LONGEST_CAMPAIGN_MINUTES)
     {

@@ -43,6 +43,33 @@ public sealed class Gallery
         Photograph(hotel, "11-dirty-and-clean", at: (dirty + clean) / 2);
     }
 
+    [Fact(Explicit = true)]
+    public void Piles_of_every_size_are_photographed()
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), (Ids.POOL, 1), (Ids.MASSAGE_ROOM, 1)]);
+        (string Name, MoneyStore Pile)[] piles =
+        [
+            ("desk", hotel.One<ReservationQueueController>().MoneyStore),
+            ("room", hotel.BedRoom(Ids.Room(1)).MoneyStore),
+            ("pool", hotel.All<BaseRoom>().Single(room => room.Id == Ids.POOL).MoneyStore),
+            ("spa", hotel.All<BaseRoom>().Single(room => room.Id == Ids.MASSAGE_ROOM).MoneyStore),
+        ];
+        hotel.Player.WalkTo(hotel.Player.Position + new Vector3(-6, 0, -6));
+        var held = 0;
+        foreach (var coins in (int[])[5, 50, 500, 5000])
+        {
+            for (; held < coins; held++)
+            {
+                foreach (var (_, pile) in piles)
+                    pile.PayIn(5, pile.Position);
+            }
+
+            hotel.Box.Run(1);
+            foreach (var (name, pile) in piles)
+                Photograph(hotel, $"40-{name}-pile-{coins}", at: pile.Position);
+        }
+    }
+
     /// <summary>Looks where the game looks, unless it is given a place.</summary>
     private static void Photograph(Hotel hotel, string name, Vector3? at = null)
     {

@@ -69,7 +69,7 @@ public static class PoolDeck
                 RoomSide = ERoomSide.Right,
                 MeshRoot = open,
                 ClosedGate = room.Gate(PoolScenery.BuildingSite, PoolScenery.Site),
-                MoneyStore = MoneyPile.Add(open, At(5.25f, 29.8f)),
+                MoneyStore = MoneyPile.Add(open, At(5.25f, 29.8f), across: 2, rows: 3),
                 UpgradeCameraPoint = room.Node("View", At(11.5f, 34)).Add(new TraceableItem()),
                 UpgradeParticle = room.Confetti(At(11, 2, 33)),
                 ServiceRoomQueueLine = room.Queue(head: new(5.3f, 0, 36)),

@@ -83,7 +83,7 @@ public static class SpaCourt
                 MaxCount = 3,
                 MeshRoot = open,
                 ClosedGate = room.Gate(SpaScenery.BuildingSite, SpaScenery.Site),
-                MoneyStore = MoneyPile.Add(open, At(-5.25f, 52.3f)),
+                MoneyStore = MoneyPile.Add(open, At(-5.25f, 52.3f), across: 2, rows: 3),
                 UpgradeCameraPoint = room.Node("View", At(-11, 58.5f)).Add(new TraceableItem()),
                 UpgradeParticle = room.Confetti(At(-11, 2, 59)),
                 ServiceRoomQueueLine = room.Queue(head: new(-5.3f, 0, 60.2f)),

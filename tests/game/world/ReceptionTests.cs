@@ -90,18 +90,21 @@ public sealed class ReceptionTests
         using var hotel = Hotel.Start();
         var pile = hotel.One<ReservationQueueController>().MoneyStore;
         var (away, before) = (hotel.Player.Position, hotel.Money);
-        CollectableItem[] Fill()
+        MeshRenderer[] Fill()
         {
             for (var i = 0; i < COINS; i++)
                 pile.PayIn(1, pile.Position);
             hotel.Box.Run(1);
-            return [.. hotel.All<CollectableItem>().Where(coin => coin.Renderer.IsRunning)];
+            return [.. pile.SceneObject.AllInTree<MeshRenderer>().Where(piece => piece.IsRunning && !piece.IsScenery)];
         }
 
         var drawn = Fill();
-        Assert.InRange(drawn.Max(coin => coin.Position.Y), 1, 3);
+        Assert.InRange(drawn.Max(piece => piece.WorldBounds.Max.Y), 1, 3);
 
-        hotel.Player.StandAt(pile.Position, seconds: 3);
+        // Only a few of the coins are drawn on their way to the player.
+        hotel.Player.WalkTo(pile.Position);
+        Assert.InRange(hotel.All<CollectableItem>().Count(coin => coin.Renderer.IsRunning), 1, 200);
+        hotel.Box.Run(3);
         Assert.Equal(before + COINS, hotel.Money);
 
         hotel.Player.WalkTo(away);
