@@ -225,27 +225,13 @@ public sealed class StorageSystem : IStorage, IStorageOperation
         IStorageItem Take()
         {
             var path = PathOf(name);
-            var model = read is { IsCompletedSuccessfully: true, Result: (true, IStorageItem value) } ? value : null;
-            string? damage = read switch
+            var loaded = read is { IsCompletedSuccessfully: true, Result: (true, IStorageItem value) } ? value : null;
+            var damage = loaded is null ? WhyNotLoaded() : Validate(Prepared(loaded), path);
+            var model = loaded;
+            if (model is null || damage is not null)
             {
-                { IsCompletedSuccessfully: false } => OneLine(read.Exception?.GetBaseException()),
-                { Result.Loaded: true } => "holds no model",
-                _ => "does not match its hash: it was changed, or saved under another key",
-            };
-
-            if (model is not null)
-            {
-                Prepare(model);
-                damage = Validate(model, path);
-                if (damage is not null)
-                    model = null;
-            }
-
-            if (model is null)
-            {
-                SetAside(path, damage!);
-                model = (IStorageItem)Activator.CreateInstance(type)!;
-                Prepare(model);
+                SetAside(path, damage ?? "");
+                model = Prepared((IStorageItem)Activator.CreateInstance(type)!);
                 model.Initialization();
             }
 
@@ -255,13 +241,23 @@ public sealed class StorageSystem : IStorage, IStorageOperation
             return model;
         }
 
-        void Prepare(IStorageItem model)
-        {
-            if (model is not IDefaultDataModel nameless)
-                return;
+        string WhyNotLoaded() =>
+            read switch
+            {
+                { IsCompletedSuccessfully: false } => OneLine(read.Exception?.GetBaseException()),
+                { Result.Loaded: true } => "holds no model",
+                _ => "does not match its hash: it was changed, or saved under another key",
+            };
 
-            nameless.SetFileName(name);
-            nameless.IsEncrypt = isEncrypt;
+        IStorageItem Prepared(IStorageItem model)
+        {
+            if (model is IDefaultDataModel nameless)
+            {
+                nameless.SetFileName(name);
+                nameless.IsEncrypt = isEncrypt;
+            }
+
+            return model;
         }
     }
 

@@ -54,13 +54,13 @@ public sealed class TimeDataModel : SaveModel
 
     protected override void Validate(SaveCheck check)
     {
+        _counter = check.Held(nameof(_counter), _counter, 0, DataCount);
         if (_timeItems is null)
         {
             check.Mend(nameof(_timeItems), "is missing and starts empty");
             _timeItems = new TimeDataItem[FIRST_SLOTS];
         }
 
-        _counter = check.Held(nameof(_counter), _counter, 0, _timeItems.Length);
         _minDate = Dated(nameof(_minDate), _minDate, DateTime.MaxValue);
         _fIdleCoinDate = Dated(nameof(_fIdleCoinDate), _fIdleCoinDate, DateTime.MaxValue);
         _idleCoinTime = Dated(nameof(_idleCoinTime), _idleCoinTime, default);

@@ -101,6 +101,7 @@ public sealed class UpgradeDataModel : SaveModel
                 check.Held(field, _activatedIds[missions].Value, 1)
             );
         }
+
         _gameLevel = check.Held(nameof(_gameLevel), _gameLevel, lowest: 0);
         var slots = Slots;
         _dataCount = check.Held(nameof(_dataCount), _dataCount, 0, slots.Length);
@@ -109,7 +110,10 @@ public sealed class UpgradeDataModel : SaveModel
             record.Validate(check);
 
         if (records.Length < _dataCount)
-            check.Mend(nameof(_upgradesData), $"loses {_dataCount - records.Length} records without an id");
+            check.Mend(
+                nameof(_upgradesData),
+                $"loses {_dataCount - records.Length} slots in use without a record's id"
+            );
 
         // Records are added where the count points, so a slot must always be free there.
         var length = slots.Length;

@@ -1,3 +1,4 @@
+using SeasideHotel.Framework.Time;
 using SeasideHotel.Tests.Framework;
 
 namespace SeasideHotel.Tests.Game;
@@ -84,6 +85,28 @@ public sealed class SaveModelTests
             : type == typeof(InventoryDataModel) ? """{"_level":1,"_items":[]}"""
             : Json.Write(fresh);
         Assert.Equal(expected, Json.Write(Load(rig, type, fileName)));
+    }
+
+    [Fact]
+    public void Models_that_the_game_does_not_load_yet_hold_what_their_files_give_them_too()
+    {
+        var handler = new DefaultJsonHandler();
+        var times = handler.Deserialize<TimeDataModel>(
+            $$"""{"_timeItems":null,"_counter":5,"_minDate":{{long.MaxValue}}}"""
+        );
+        var tutorials = handler.Deserialize<TutorialDataModel>(
+            """{"_doneTutorials":["a"],"_doneCounter":9,"_currnetTutorials":["b"],"_currentCounter":-1}"""
+        );
+        var place = handler.Deserialize<PlayerLocationDataModel>("""{"_lastPosition":{"x":"NaN","y":0,"z":0}}""");
+
+        Assert.All(new SaveModel[] { times, tutorials, place }, model => Assert.NotEmpty(model.Validate()));
+
+        times.AddItem("t", new DefaultTimeData(DateTime.UnixEpoch));
+        Assert.Equal((0, DateTime.MaxValue), (times.FindItem("t"), times.MinDate));
+        tutorials.AddDoneTutorial("c");
+        Assert.Equal(["a", "c"], tutorials.DoneTutorialsKey);
+        Assert.Equal(-1, tutorials.FindCurrentTutorial("b"));
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (place.PlayerLastPosition, place.PlayerLastRotation));
     }
 
     private static IStorageItem Load(StorageRig rig, Type type, string fileName)
