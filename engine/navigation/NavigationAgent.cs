@@ -24,6 +24,9 @@ public sealed class NavigationAgent : Component
     /// <summary>How near others have to be to hold it up.</summary>
     private const float CONTACT = 0.05f;
 
+    /// <summary>How much faster than it was seen to go anybody may come on between two looks round.</summary>
+    private const float SETTING_OFF = 4;
+
     /// <summary>Of a step that is taken back at somebody, the share that goes round them to its right.</summary>
     private const float SIDLE = 0.3f;
 
@@ -52,6 +55,7 @@ public sealed class NavigationAgent : Component
     private Vector2 _separation;
     private float _heldUp;
     private float _gettingBy;
+    private bool _isCrowded;
     private NavigationMesh? _mesh;
     private MeshPoint _point;
     private Vector2 _place;
@@ -183,6 +187,9 @@ public sealed class NavigationAgent : Component
         var self = crowd[NumberInCrowd];
         var neighbours = crowd.Neighbours(self, stackalloc Crowd.Member[Crowd.MOST_NEIGHBOURS]);
         (_untilLook, _hasStrayed, _wantedSwerve, _separation) = (LOOK_INTERVAL, false, 0, Vector2.Zero);
+        _isCrowded = _gettingBy > 0 || IsAnybodyWithinReach(self, neighbours);
+        if (!_isCrowded)
+            _heldUp = 0;
         if (IsWalking)
             _wantedSwerve = Avoidance.Swerve(self, Heading, Vector2.Distance(_place, _route[^1]), neighbours);
         else
@@ -216,7 +223,8 @@ public sealed class NavigationAgent : Component
             _swerve = float.Lerp(_swerve, _wantedSwerve, Approach(SWERVE_RATE, seconds));
             if (MathF.Abs(_swerve) < NOTICEABLE || !TrySwerve(mesh.Ground, stride))
                 FollowRoute(mesh.Ground, stride);
-            KeepApart(mesh.Ground, crowd, start, stride, seconds);
+            if (_isCrowded)
+                KeepApart(mesh.Ground, crowd, start, stride, seconds);
             _place = _point.Place;
         }
 
@@ -301,6 +309,19 @@ public sealed class NavigationAgent : Component
         _heldUp = isHeldUp ? _heldUp + seconds : MathF.Max(_heldUp - seconds, 0);
         if (_heldUp >= PATIENCE)
             (_heldUp, _gettingBy) = (0, GETTING_BY);
+    }
+
+    /// <summary>Whether anybody could come within touching before it next looks round.</summary>
+    private bool IsAnybodyWithinReach(in Crowd.Member self, Span<Crowd.Member> neighbours)
+    {
+        foreach (var other in neighbours)
+        {
+            var closing = (Speed + other.Velocity.Length() + SETTING_OFF) * LOOK_INTERVAL;
+            if (Vector2.Distance(self.Place, other.Place) < self.Radius + other.Radius + CONTACT + closing)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsTooNear(
