@@ -1,6 +1,7 @@
 using SeasideHotel.Content.Front;
 using SeasideHotel.Content.Grounds;
 using SeasideHotel.Content.Markers;
+using SeasideHotel.Content.People;
 using SeasideHotel.Content.Rooms;
 using SeasideHotel.Content.Screens;
 using SeasideHotel.Content.Services;
@@ -10,7 +11,6 @@ namespace SeasideHotel.Content.Level;
 /// <summary>The hotel's scene: what stands in it, and in which order it is set up.</summary>
 internal static class HotelLevel
 {
-    private const float AGENT_RADIUS = 0.45f;
     private const float PAD_BEFORE_BARRIER = 3;
 
     // The grounds are the same in every game, and so is the way across them.
@@ -42,7 +42,7 @@ internal static class HotelLevel
         );
         level.Add(
             new NavigationSurface(
-                LazyInitializer.EnsureInitialized(ref _walkways, () => NavigationMesh.Bake(level, AGENT_RADIUS))
+                LazyInitializer.EnsureInitialized(ref _walkways, () => NavigationMesh.Bake(level, Walkers.Broadest))
             )
         );
         return [level];

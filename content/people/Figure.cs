@@ -8,6 +8,7 @@ internal sealed class Figure(Look look)
     public const float LEG_LENGTH = 0.64f;
 
     private const float NECK_HEIGHT = 0.76f;
+    private const float SHOULDERS = 0.5f;
 
     // The camera looks down on everybody, so everybody looks a little up.
     private const float CHIN_UP = -20;
@@ -25,6 +26,11 @@ internal sealed class Figure(Look look)
     private readonly Mesh? _pack = look.Pack?.ToMesh();
 
     public float Size => look.Size;
+
+    /// <summary>Half the breadth of the body across its shoulders, seen from above: the room it takes among others.</summary>
+    public float Radius => Breadth(look);
+
+    public static float Breadth(Look look) => SHOULDERS * look.Girth * look.Size;
 
     /// <summary>Adds a body that stands on the parent's origin, and returns it.</summary>
     public SceneObject AddTo(SceneObject parent)

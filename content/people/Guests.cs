@@ -38,7 +38,7 @@ internal static class Guests
                 // The animator goes wherever the body goes.
                 var animator = meshRoot.Add(new Animator(Basics, Poses(figure)));
                 var customer = guest.Add(new Customer(name) { Animator = animator, MeshRoot = meshRoot.Transform });
-                guest.Walks(animator, WALKING_SPEED);
+                guest.Walks(figure, animator, WALKING_SPEED);
                 return customer;
             }
         );

@@ -41,6 +41,7 @@ public static class Manager
             }
         );
         var capsule = new CharacterCapsule { Height = HEIGHT, Center = Vector3.UnitY * HEIGHT / 2 };
+        player.Add(new Bystander { Radius = capsule.Radius });
         return player.Add(
             new MainCharacter
             {

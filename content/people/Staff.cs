@@ -43,7 +43,7 @@ public static class Staff
             While = animator => animator.GetFloat("NPCSpeed") == 0,
         };
         var (body, animator) = Dress(JanitorFigure, cleaning);
-        body.Walks(animator);
+        body.Walks(JanitorFigure, animator);
         return body.Add(
             new JanitorWorker
             {
@@ -58,13 +58,14 @@ public static class Staff
     {
         var (body, animator) = Dress(CashierFigure, WorkClips.Reception.While("DoReserve"));
         body.Transform.LocalRotation = Rotations.Yaw(180);
+        body.Add(new Bystander { Radius = CashierFigure.Radius });
         return body.Add(new CashierWorker { Animator = animator, UpgradeParticle = Stars(body) });
     }
 
     private static MasseurWorker BuildMasseur()
     {
         var (body, animator) = Dress(MasseurFigure, WorkClips.Massage.While("DoMassage"));
-        body.Walks(animator);
+        body.Walks(MasseurFigure, animator);
         return body.Add(
             new MasseurWorker
             {
@@ -78,7 +79,7 @@ public static class Staff
     private static PorterWorker BuildPorter()
     {
         var (body, animator) = Dress(PorterFigure, WorkClips.PushLaden.While("Carrying"), new(WorkClips.Push));
-        body.Walks(animator);
+        body.Walks(PorterFigure, animator);
         return body.Add(
             new PorterWorker
             {

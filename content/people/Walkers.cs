@@ -21,11 +21,16 @@ internal sealed class Pedometer(NavigationAgent agent, Animator animator) : Comp
 /// <summary>Lets guests and staff find their way.</summary>
 internal static class Walkers
 {
-    private const float RADIUS = 0.45f;
+    /// <summary>The room that the broadest of them takes: how far the middle of anybody keeps from walls and furniture.</summary>
+    public static float Broadest { get; } =
+        GuestLooks
+            .All.Select(guest => guest.Look)
+            .Concat([StaffLooks.Janitor, StaffLooks.Masseur, StaffLooks.Porter])
+            .Max(Figure.Breadth);
 
-    public static void Walks(this SceneObject walker, Animator animator, float speed = 0)
+    internal static void Walks(this SceneObject walker, Figure figure, Animator animator, float speed = 0)
     {
-        var agent = walker.Add(new NavigationAgent { Speed = speed, Radius = RADIUS });
+        var agent = walker.Add(new NavigationAgent { Speed = speed, Radius = figure.Radius });
         walker.With(new NpcNavigator(agent)).With(new Pedometer(agent, animator));
     }
 }

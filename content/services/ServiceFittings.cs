@@ -17,6 +17,12 @@ internal static class ServiceFittings
     /// <summary>How far behind its zone a stall, a shelf or a bin stands.</summary>
     public const float REACH = 1.8f;
 
+    /// <summary>
+    /// How far from the middle of the promenade a service room's queue stands: on the edge of its plot, so that
+    /// whoever goes in passes beside the queue rather than through it.
+    /// </summary>
+    public const float QUEUE = SitePlan.PROMENADE_EDGE;
+
     private static readonly Mesh Bin = Stalls.Bin();
 
     /// <summary>The floor of a plot, closed on the three sides that do not face the promenade.</summary>

@@ -45,7 +45,8 @@ internal static class Avoidance
     }
 
     /// <summary>
-    /// The move that takes someone who stands out of the others who stand, each doing half of the work.
+    /// The move that takes someone who stands out of the others who stand, each agent doing half of the work, and out
+    /// of any bystander, whom it leaves all the work to.
     /// </summary>
     public static Vector2 Separation(in Crowd.Member self, ReadOnlySpan<Crowd.Member> neighbours)
     {
@@ -54,12 +55,12 @@ internal static class Avoidance
         {
             var offset = self.Place - other.Place;
             var overlap = self.Radius + other.Radius - offset.Length();
-            if (overlap <= 0 || other.Velocity != Vector2.Zero)
+            if (overlap <= 0 || other.IsAgent && other.Velocity != Vector2.Zero)
                 continue;
 
             // Those on the very same spot each leave in a direction of their own.
             var away = offset.Length() > 0.01f ? offset.Normalized() : Vector2.UnitX.Turned(self.Number * GOLDEN_ANGLE);
-            move += away * (overlap / 2);
+            move += away * (other.IsAgent ? overlap / 2 : overlap);
         }
 
         return move;

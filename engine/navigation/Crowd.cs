@@ -6,8 +6,11 @@ namespace SeasideHotel.Engine.Navigation;
 /// </summary>
 internal sealed class Crowd
 {
-    /// <summary>How far an agent looks for others.</summary>
-    public const float SIGHT = 2.5f;
+    /// <summary>How far an agent looks for others: as far as two walk towards each other in two thirds of a second.</summary>
+    public const float SIGHT = 4;
+
+    /// <summary>How near others have to be to be within a step of touching.</summary>
+    public const float REACH = 1.6f;
 
     public const int MOST_NEIGHBOURS = 8;
 
@@ -35,7 +38,7 @@ internal sealed class Crowd
 
     public Member this[int number] => _members[number - 1].Member;
 
-    public void Gather(LiveList<NavigationAgent> agents)
+    public void Gather(LiveList<NavigationAgent> agents, LiveList<Bystander> bystanders, float seconds)
     {
         foreach (var (member, _) in _members)
             _firstInCell[CellOf(member.Place, default)] = NOBODY;
@@ -44,20 +47,21 @@ internal sealed class Crowd
         foreach (var agent in agents)
         {
             agent.NumberInCrowd = _members.Count + 1;
-            var member = new Member(
-                agent.NumberInCrowd,
-                agent.Transform.Position.OnGround(),
-                agent.Velocity.OnGround(),
-                agent.Radius
-            );
-            ref var first = ref _firstInCell[CellOf(member.Place, default)];
-            _members.Add((member, first));
-            first = member.Number;
+            var place = agent.Transform.Position.OnGround();
+            File(new Member(agent.NumberInCrowd, place, agent.Velocity.OnGround(), agent.Radius, IsAgent: true));
+        }
+
+        foreach (var bystander in bystanders)
+        {
+            var place = bystander.Transform.Position.OnGround();
+            var velocity = seconds > 0 ? (place - bystander.LastPlace) / seconds : Vector2.Zero;
+            bystander.LastPlace = place;
+            File(new Member(_members.Count + 1, place, velocity, bystander.Radius, IsAgent: false));
         }
     }
 
-    /// <summary>The others within sight of a member, as many as fit into <paramref name="buffer"/>.</summary>
-    public Span<Member> Neighbours(in Member self, Span<Member> buffer)
+    /// <summary>The others within sight of a member, or nearer, as many as fit into <paramref name="buffer"/>.</summary>
+    public Span<Member> Neighbours(in Member self, Span<Member> buffer, float range = SIGHT)
     {
         var place = self.Place;
         var (count, lookedAt) = (0, 0);
@@ -69,7 +73,7 @@ internal sealed class Crowd
                     return buffer[..count];
 
                 (var other, next) = _members[next - 1];
-                if (other.Number != self.Number && Vector2.DistanceSquared(other.Place, place) < SIGHT * SIGHT)
+                if (other.Number != self.Number && Vector2.DistanceSquared(other.Place, place) < range * range)
                     buffer[count++] = other;
             }
         }
@@ -77,9 +81,17 @@ internal sealed class Crowd
         return buffer[..count];
     }
 
+    private void File(Member member)
+    {
+        ref var first = ref _firstInCell[CellOf(member.Place, default)];
+        _members.Add((member, first));
+        first = member.Number;
+    }
+
     private static int CellOf(Vector2 place, (int X, int Z) offset) =>
         (((int)MathF.Floor(place.Y / SIGHT) + offset.Z) & (SIDE - 1)) * SIDE
         + (((int)MathF.Floor(place.X / SIGHT) + offset.X) & (SIDE - 1));
 
-    public readonly record struct Member(int Number, Vector2 Place, Vector2 Velocity, float Radius);
+    /// <param name="IsAgent">Whether it makes room for others, as agents do and bystanders do not.</param>
+    public readonly record struct Member(int Number, Vector2 Place, Vector2 Velocity, float Radius, bool IsAgent);
 }

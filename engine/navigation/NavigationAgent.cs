@@ -14,6 +14,23 @@ public sealed class NavigationAgent : Component
     private const int MOST_BLIND_LOOKS = 3;
 
     /// <summary>
+    /// How long it lets others hold it up before it walks on through them, and how long it then takes to get by:
+    /// arriving matters more than not touching.
+    /// </summary>
+    private const float PATIENCE = 1;
+
+    private const float GETTING_BY = 1;
+
+    /// <summary>How near others have to be to hold it up.</summary>
+    private const float CONTACT = 0.05f;
+
+    /// <summary>How much faster than it was seen to go anybody may come on between two looks round.</summary>
+    private const float SETTING_OFF = 4;
+
+    /// <summary>Of a step that is taken back at somebody, the share that goes round them to its right.</summary>
+    private const float SIDLE = 0.3f;
+
+    /// <summary>
     /// It looks round this often rather than at every step, so that a crowd costs little more a head than a few.
     /// </summary>
     private const float LOOK_INTERVAL = 0.2f;
@@ -36,6 +53,9 @@ public sealed class NavigationAgent : Component
     private bool _hasStrayed;
     private int _blindLooks;
     private Vector2 _separation;
+    private float _heldUp;
+    private float _gettingBy;
+    private bool _isCrowded;
     private NavigationMesh? _mesh;
     private MeshPoint _point;
     private Vector2 _place;
@@ -113,7 +133,7 @@ public sealed class NavigationAgent : Component
             LookRound(finder, crowd);
 
         if (IsWalking)
-            Walk(finder.Mesh, seconds);
+            Walk(finder.Mesh, crowd, seconds);
         else if (!IsBesideMesh)
             Shuffle(finder.Mesh.Ground, seconds);
     }
@@ -124,7 +144,7 @@ public sealed class NavigationAgent : Component
     {
         Runtime.Navigation.Agents.Remove(this);
         _route.Clear();
-        (_needsRoute, _untilLook, _swerve, Velocity) = (false, 0, 0, Vector3.Zero);
+        (_needsRoute, _untilLook, _swerve, Velocity, _heldUp, _gettingBy) = (false, 0, 0, Vector3.Zero, 0, 0);
     }
 
     /// <summary>Takes in what was done to it since its last step: a move, a new mesh, a new destination.</summary>
@@ -167,6 +187,9 @@ public sealed class NavigationAgent : Component
         var self = crowd[NumberInCrowd];
         var neighbours = crowd.Neighbours(self, stackalloc Crowd.Member[Crowd.MOST_NEIGHBOURS]);
         (_untilLook, _hasStrayed, _wantedSwerve, _separation) = (LOOK_INTERVAL, false, 0, Vector2.Zero);
+        _isCrowded = _gettingBy > 0 || IsAnybodyWithinReach(self, neighbours);
+        if (!_isCrowded)
+            _heldUp = 0;
         if (IsWalking)
             _wantedSwerve = Avoidance.Swerve(self, Heading, Vector2.Distance(_place, _route[^1]), neighbours);
         else
@@ -187,7 +210,7 @@ public sealed class NavigationAgent : Component
             Plan(finder);
     }
 
-    private void Walk(NavigationMesh mesh, float seconds)
+    private void Walk(NavigationMesh mesh, Crowd crowd, float seconds)
     {
         var (from, stride) = (_place, Speed * seconds);
         if (IsBesideMesh)
@@ -196,9 +219,12 @@ public sealed class NavigationAgent : Component
         }
         else
         {
+            var start = _point;
             _swerve = float.Lerp(_swerve, _wantedSwerve, Approach(SWERVE_RATE, seconds));
             if (MathF.Abs(_swerve) < NOTICEABLE || !TrySwerve(mesh.Ground, stride))
                 FollowRoute(mesh.Ground, stride);
+            if (_isCrowded)
+                KeepApart(mesh.Ground, crowd, start, stride, seconds);
             _place = _point.Place;
         }
 
@@ -243,6 +269,83 @@ public sealed class NavigationAgent : Component
 
         (_point, _hasStrayed) = (point, true);
         return true;
+    }
+
+    /// <summary>
+    /// Takes back whatever part of the step would bring it nearer to somebody it already touches or would touch,
+    /// sliding it round them instead. Once it has been held up for too long, it pushes through those it touches for a
+    /// while, but still keeps out of everybody else.
+    /// </summary>
+    private void KeepApart(Triangulation ground, Crowd crowd, MeshPoint start, float stride, float seconds)
+    {
+        var self = crowd[NumberInCrowd];
+        var neighbours = crowd.Neighbours(self, stackalloc Crowd.Member[Crowd.MOST_NEIGHBOURS], Crowd.REACH);
+        var isGettingBy = _gettingBy > 0;
+        _gettingBy -= seconds;
+
+        var place = _point.Place;
+        var isTakenBack = false;
+        foreach (var other in neighbours)
+        {
+            var room = RoomFrom(self, other, start.Place, isGettingBy);
+            var offset = place - other.Place;
+            var shortfall = room - offset.Length();
+            if (shortfall <= 0)
+                continue;
+
+            var away = offset.Length() > NOTICEABLE ? offset.Normalized() : (start.Place - other.Place).Normalized();
+            place += (away - away.Left() * SIDLE) * shortfall;
+            isTakenBack = true;
+        }
+
+        if (isTakenBack)
+        {
+            _point = ground.Nearest(place, _point);
+            if (IsTooNear(_point.Place, start.Place, self, neighbours, isGettingBy))
+                _point = start;
+        }
+
+        var isHeldUp = isTakenBack && Vector2.Distance(_point.Place, start.Place) < stride / 2;
+        _heldUp = isHeldUp ? _heldUp + seconds : MathF.Max(_heldUp - seconds, 0);
+        if (_heldUp >= PATIENCE)
+            (_heldUp, _gettingBy) = (0, GETTING_BY);
+    }
+
+    /// <summary>Whether anybody could come within touching before it next looks round.</summary>
+    private bool IsAnybodyWithinReach(in Crowd.Member self, Span<Crowd.Member> neighbours)
+    {
+        foreach (var other in neighbours)
+        {
+            var closing = (Speed + other.Velocity.Length() + SETTING_OFF) * LOOK_INTERVAL;
+            if (Vector2.Distance(self.Place, other.Place) < self.Radius + other.Radius + CONTACT + closing)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsTooNear(
+        Vector2 place,
+        Vector2 start,
+        in Crowd.Member self,
+        Span<Crowd.Member> others,
+        bool isGettingBy
+    )
+    {
+        foreach (var other in others)
+        {
+            if (Vector2.Distance(place, other.Place) < RoomFrom(self, other, start, isGettingBy) - NOTICEABLE)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>How near to another a step from <paramref name="start"/> may end.</summary>
+    private static float RoomFrom(in Crowd.Member self, in Crowd.Member other, Vector2 start, bool isGettingBy)
+    {
+        var (apart, touching) = (Vector2.Distance(start, other.Place), self.Radius + other.Radius);
+        return isGettingBy && apart < touching + CONTACT ? 0 : MathF.Min(touching, apart);
     }
 
     private void Shuffle(Triangulation ground, float seconds)

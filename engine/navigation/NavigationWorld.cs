@@ -1,3 +1,5 @@
+using SeasideHotel.Engine.Scene;
+
 namespace SeasideHotel.Engine.Navigation;
 
 /// <summary>A route that can be asked for again and again without allocating.</summary>
@@ -8,6 +10,9 @@ public sealed class NavigationPath
 
     internal List<Vector3> Points { get; } = [];
 }
+
+/// <summary>Somebody who stands on <paramref name="Feet"/> and takes up a circle of the ground.</summary>
+internal readonly record struct Person(Vector3 Feet, float Radius);
 
 /// <summary>The mesh and the agents of a runtime.</summary>
 public sealed class NavigationWorld
@@ -26,6 +31,7 @@ public sealed class NavigationWorld
 
     internal RouteFinder? Finder { get; set; }
     internal LiveList<NavigationAgent> Agents { get; } = new();
+    internal LiveList<Bystander> Bystanders { get; } = new();
 
     /// <summary>
     /// Finds the shortest route. An end that is off the mesh means the nearest point that can be reached. False, with
@@ -57,6 +63,33 @@ public sealed class NavigationWorld
         return true;
     }
 
+    /// <summary>
+    /// Collects, as upright cylinders, the agents and bystanders whose middles lie within <paramref name="reach"/> of
+    /// a place, except any on <paramref name="self"/>.
+    /// </summary>
+    internal void PeopleNear(Vector2 place, float reach, SceneObject self, List<Person> into)
+    {
+        into.Clear();
+        foreach (var agent in Agents)
+            Consider(agent, agent.Radius, place, reach, self, into);
+        foreach (var bystander in Bystanders)
+            Consider(bystander, bystander.Radius, place, reach, self, into);
+    }
+
+    private static void Consider(
+        Component someone,
+        float radius,
+        Vector2 place,
+        float reach,
+        SceneObject self,
+        List<Person> into
+    )
+    {
+        var feet = someone.Transform.Position;
+        if (someone.SceneObject != self && Vector2.Distance(feet.OnGround(), place) < reach + radius)
+            into.Add(new Person(feet, radius));
+    }
+
     internal void Update(float seconds)
     {
         if (Finder is not { } finder || Agents.Count == 0)
@@ -65,7 +98,7 @@ public sealed class NavigationWorld
         var steps = (int)MathF.Ceiling(seconds / LONGEST_STEP);
         for (var i = 0; i < steps; i++)
         {
-            _crowd.Gather(Agents);
+            _crowd.Gather(Agents, Bystanders, seconds / steps);
             foreach (var agent in Agents)
                 agent.Step(finder, _crowd, seconds / steps);
         }

@@ -1,11 +1,16 @@
+using SeasideHotel.Engine.Navigation;
+
 namespace SeasideHotel.Engine.Physics;
 
 /// <summary>
 /// An upright capsule that goes where it is told as far as solids allow: it slides along walls, steps up kerbs and
-/// rests on floors. For an object that stands on its origin, put the centre at half the height.
+/// rests on floors. It slides round navigation agents and bystanders too, but not round one on its own object. For an
+/// object that stands on its origin, put the centre at half the height.
 /// </summary>
 public sealed class CharacterCapsule : Collider
 {
+    private readonly List<Person> _people = [];
+
     public float Radius { get; init; } = 0.5f;
     public float Height { get; init; } = 2;
 
@@ -23,7 +28,10 @@ public sealed class CharacterCapsule : Collider
         if (!IsRunning)
             return;
 
-        (var moved, IsGrounded) = Runtime.Physics.Slide(Measure(), StepHeight, displacement);
+        var shape = Measure();
+        var reach = shape.Radius + displacement.OnGround().Length();
+        Runtime.Navigation.PeopleNear(Transform.Position.OnGround(), reach, SceneObject, _people);
+        (var moved, IsGrounded) = Runtime.Physics.Slide(shape, StepHeight, displacement, _people);
         Transform.Position += moved;
         if (Runtime.Clock.DeltaTime > 0)
             Velocity = moved / Runtime.Clock.DeltaTime;

@@ -1,3 +1,4 @@
+using SeasideHotel.Engine.Navigation;
 using SeasideHotel.Engine.Scene;
 
 namespace SeasideHotel.Engine.Physics;
@@ -22,6 +23,7 @@ public sealed class PhysicsWorld
     private readonly Queue<Collider> _stale = [];
     private readonly Queue<Collider> _untested = [];
     private readonly List<Collider> _found = [];
+    private readonly List<Person> _nobody = [];
     private readonly Triggers _triggers = new();
 
     public Vector3 Gravity { get; } = new(0, -9.81f, 0);
@@ -83,8 +85,16 @@ public sealed class PhysicsWorld
         _triggers.Report();
     }
 
-    /// <summary>How much of a displacement the solids allow a shape, and whether it then stands on one.</summary>
-    internal (Vector3 Moved, bool IsGrounded) Slide(in Shape shape, float stepHeight, Vector3 displacement)
+    /// <summary>
+    /// How much of a displacement the solids, and the <paramref name="people"/> if any, allow a shape, and whether it
+    /// then stands on one.
+    /// </summary>
+    internal (Vector3 Moved, bool IsGrounded) Slide(
+        in Shape shape,
+        float stepHeight,
+        Vector3 displacement,
+        List<Person>? people = null
+    )
     {
         FileStale();
         var radius = MathF.Max(shape.Radius + MathF.Min(shape.Extents.X, shape.Extents.Z), THINNEST_MOVER);
@@ -93,7 +103,10 @@ public sealed class PhysicsWorld
         // Sliding can lead anywhere within the length of the move.
         _solids.Query(Swept(start, Vector3.Zero, 2 * radius + displacement.OnGround().Length()), _found);
         var feet = start;
-        var isGrounded = new Slider(_found, radius, shape.Top - shape.Bottom, stepHeight).Move(ref feet, displacement);
+        var isGrounded = new Slider(_found, people ?? _nobody, radius, shape.Top - shape.Bottom, stepHeight).Move(
+            ref feet,
+            displacement
+        );
         return (feet - start, isGrounded);
     }
 

@@ -1,13 +1,27 @@
+using SeasideHotel.Engine.Navigation;
+
 namespace SeasideHotel.Engine.Physics;
 
 /// <summary>
-/// Moves an upright cylinder among solids. Walls are dealt with on the ground plan and floors by height alone, so the
-/// seams between floor tiles are nothing to catch on.
+/// Moves an upright cylinder among solids and people. Walls are dealt with on the ground plan and floors by height
+/// alone, so the seams between floor tiles are nothing to catch on.
 /// </summary>
-internal readonly struct Slider(List<Collider> solids, float radius, float height, float stepHeight)
+internal readonly struct Slider(
+    List<Collider> solids,
+    List<Person> people,
+    float radius,
+    float height,
+    float stepHeight
+)
 {
     private const float SKIN = 1e-3f;
     private const int PUSHES = 8;
+
+    /// <summary>
+    /// Of a push out of somebody, the share that goes round them, so that walking straight at someone's middle does
+    /// not end in a standstill: the body always sidles to its right.
+    /// </summary>
+    private const float SIDLE = 0.3f;
 
     /// <summary>Moves <paramref name="feet"/>, and tells whether they end on a floor.</summary>
     public bool Move(ref Vector3 feet, Vector3 displacement)
@@ -59,7 +73,28 @@ internal readonly struct Slider(List<Collider> solids, float radius, float heigh
                 deepest = push;
         }
 
+        foreach (var person in people)
+        {
+            if (person.Feet.Y >= feet + height || person.Feet.Y + height <= feet + stepHeight)
+                continue;
+
+            var push = AwayFrom(person, place);
+            if (push.LengthSquared() > deepest.LengthSquared())
+                deepest = push;
+        }
+
         return deepest;
+    }
+
+    private Vector2 AwayFrom(in Person person, Vector2 place)
+    {
+        var offset = place - person.Feet.OnGround();
+        var depth = radius + person.Radius - offset.Length();
+        if (depth <= 0)
+            return Vector2.Zero;
+
+        var away = offset.Length() > SKIN ? offset.Normalized() : Vector2.UnitX;
+        return (away - away.Left() * SIDLE) * depth;
     }
 
     private (float Floor, float Ceiling) HeadRoom(Vector3 feet)

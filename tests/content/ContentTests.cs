@@ -164,6 +164,33 @@ public sealed class ContentTests
             && Vector2.Distance(path.Corners[^1].OnGround(), place.OnGround()) <= REACH;
     }
 
+    /// <summary>A guest in a queue stands on its place, and no nearer to the next than two of the broadest bodies.</summary>
+    [Fact]
+    public void Every_place_in_a_queue_can_be_stood_on_and_leaves_room_for_the_next_guest()
+    {
+        using var hotel = Hotel.Finished();
+        var (mesh, broadest) = (
+            hotel.Runtime.Navigation.Mesh!,
+            hotel.All<NavigationAgent>().Max(agent => agent.Radius)
+        );
+        Vector3[][] queues =
+        [
+            [.. hotel.One<ReservationQueueController>().ReservationPlaceItem.Select(place => place.Position)],
+            .. hotel
+                .All<ServiceRoomQueueLine>()
+                .Select(line => line.QueuePoints.Select(place => place.Position).ToArray()),
+        ];
+
+        Assert.All(
+            queues.SelectMany(queue => queue),
+            place => Assert.InRange(Vector2.Distance(mesh.NearestPoint(place).OnGround(), place.OnGround()), 0, 0.01f)
+        );
+        Assert.All(
+            queues.SelectMany(queue => queue.Zip(queue.Skip(1), Vector3.Distance)),
+            apart => Assert.InRange(apart, 2 * broadest, float.PositiveInfinity)
+        );
+    }
+
     private static IEnumerable<string> TargetsOf(BaseMission mission) =>
         mission switch
         {

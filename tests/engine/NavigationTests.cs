@@ -117,6 +117,97 @@ public sealed class NavigationTests
         Assert.Equal(walker.Destination, walker.Transform.Position);
     }
 
+    /// <summary>
+    /// Whoever walks at somebody who stands, or at a capsule that is steered by hand, goes round them without touching
+    /// them, straight at their middle or glancing, and still arrives.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0, true)]
+    [InlineData(-0.6f, true)]
+    public void An_agent_goes_round_somebody_who_stands_in_its_way_without_touching_them(float aside, bool isBystander)
+    {
+        using var box = On(Lawn);
+        var walker = Send(box, from: new(aside, 0, -6), to: new(aside, 0, 6));
+        var (stander, radius) = isBystander
+            ? (box.Add(new Bystander { Radius = 0.6f }).Transform, 0.6f)
+            : (Send(box, from: Vector3.Zero, to: Vector3.Zero).Transform, RADIUS - 0.1f);
+
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < 300; i++)
+        {
+            box.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(walker.Transform.Position, stander.Position));
+        }
+
+        Assert.InRange(nearest, walker.Radius + radius - 0.01f, walker.Radius + radius + 0.3f);
+        Assert.InRange(stander.Position.Length(), 0, 0.01f);
+        Assert.Equal(walker.Destination, walker.Transform.Position);
+    }
+
+    /// <summary>
+    /// Arriving matters more than not touching: one who is held up for long gets by, and then makes room again.
+    /// </summary>
+    [Fact]
+    public void An_agent_whose_destination_somebody_stands_on_gets_there_after_a_while()
+    {
+        using var box = On(Doorway);
+        var bystander = box.Add(new Bystander(), at: new(0, 0, 0));
+        var walker = Send(box, from: new(0, 0, -5), to: Vector3.Zero);
+        float Apart() => Vector3.Distance(walker.Transform.Position, bystander.Transform.Position);
+
+        box.Run(2);
+        Assert.InRange(Apart(), 0.85f, 1);
+
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < 100; i++)
+        {
+            box.Step();
+            nearest = MathF.Min(nearest, Apart());
+        }
+
+        Assert.InRange(nearest, 0, 0.01f);
+        Assert.InRange(Apart(), 0.85f, 1);
+    }
+
+    /// <summary>
+    /// A capsule that is steered straight on into somebody slides round them, and one that is steered at somebody's
+    /// middle all the while never gets into them.
+    /// </summary>
+    [Fact]
+    public void A_capsule_slides_round_agents_and_bystanders_but_never_into_them()
+    {
+        using var box = On(Lawn);
+        box.Add(new BoxCollider { Size = new(80, 1, 80) }, at: new(0, -0.5f, 0));
+        var agent = Send(box, from: new(0, 0, 3), to: new(0, 0, 3));
+        var bystander = box.Add(new Bystander { Radius = 0.7f }, at: new(0, 0, 9));
+        var capsule = box.Add(new CharacterCapsule { Radius = 0.5f, Center = Vector3.UnitY }, at: Vector3.Zero);
+        capsule.SceneObject.Add(new Bystander { Radius = 0.5f });
+        Vector3 Feet() => capsule.Transform.Position with { Y = 0 };
+
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < 120; i++)
+        {
+            capsule.Move(Vector3.UnitZ * 0.05f);
+            box.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(Feet(), agent.Transform.Position));
+        }
+
+        Assert.InRange(nearest, 0.5f + agent.Radius - 0.01f, 1);
+        Assert.True(Feet().Z > 4.5f, $"The capsule is stuck at {Feet()}.");
+
+        nearest = float.PositiveInfinity;
+        for (var i = 0; i < 150; i++)
+        {
+            capsule.Move((bystander.Transform.Position - Feet()).Normalized() * 0.05f);
+            box.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(Feet(), bystander.Transform.Position));
+        }
+
+        Assert.InRange(nearest, 1.2f - 0.01f, 1.25f);
+    }
+
     [Fact]
     public void Agents_who_are_sent_to_one_spot_every_frame_come_to_rest_side_by_side()
     {

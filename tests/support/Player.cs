@@ -6,10 +6,17 @@ public sealed class Player(Hotel hotel)
     private const int FINGER = 0;
     private const float CLOSE_ENOUGH = 0.45f;
 
+    // Somebody who stands this near the way ahead is passed with this much room to spare.
+    private const float LOOK_AHEAD = 2.5f;
+    private const float ELBOW_ROOM = 0.3f;
+    private const float SECONDS_BETWEEN_HEADCOUNTS = 1;
+
     private readonly NavigationPath _route = new();
 
     // The runtime that the finger is down in; a restart lifts it.
     private Runtime? _touched;
+
+    private (Runtime? In, double At, CharacterCapsule Body, NavigationAgent[] Agents, Bystander[] Bystanders) _people;
 
     public Vector3 Position => hotel.Service<IPlayerService>().PlayerPosition;
 
@@ -49,8 +56,69 @@ public sealed class Player(Hotel hotel)
         var next = corners
             .Skip(1)
             .FirstOrDefault(corner => Vector2.Distance(here, corner.OnGround()) > 0.3f, corners[^1]);
-        Drag((next - Position) with { Y = 0 });
+        Drag(AroundPeople(here, next.OnGround()).AtHeight(0));
         return false;
+    }
+
+    /// <summary>
+    /// The way to go towards a point, as somebody would take it who sees a person standing or walking in the way: past
+    /// them on the side that is further from their middle, or on the other if that one is no floor.
+    /// </summary>
+    private Vector2 AroundPeople(Vector2 here, Vector2 next)
+    {
+        var heading = (next - here).Normalized();
+        var people = People();
+        var body = _people.Body.Radius;
+        var (nearest, aside, clearance) = (float.PositiveInfinity, 0f, 0f);
+        foreach (var (place, radius) in people)
+        {
+            var offset = place - here;
+            var ahead = Vector2.Dot(offset, heading);
+            var across = Vector2.Dot(offset, heading.Left());
+            var room = body + radius + ELBOW_ROOM;
+            if (
+                ahead > 0
+                && ahead < MathF.Min(nearest, LOOK_AHEAD)
+                && ahead < Vector2.Distance(here, next) + radius
+                && MathF.Abs(across) < room
+            )
+                (nearest, aside, clearance) = (ahead, across, room);
+        }
+
+        if (float.IsPositiveInfinity(nearest))
+            return next - here;
+
+        var passing = here + heading * nearest;
+        foreach (var side in aside > 0 ? new[] { -1, 1 } : [1, -1])
+        {
+            var beside = passing + heading.Left() * (aside + side * clearance);
+            if (
+                Runtime.Navigation.Mesh is { } mesh
+                && Vector2.Distance(mesh.NearestPoint(beside.AtHeight(0)).OnGround(), beside) < body
+            )
+                return beside - here;
+        }
+
+        return next - here;
+    }
+
+    private IEnumerable<(Vector2 Place, float Radius)> People()
+    {
+        if (_people.In != Runtime || Runtime.Clock.Time - _people.At > SECONDS_BETWEEN_HEADCOUNTS)
+        {
+            var (agents, bystanders) = (hotel.All<NavigationAgent>().ToArray(), hotel.All<Bystander>().ToArray());
+            _people = (Runtime, Runtime.Clock.Time, hotel.One<CharacterCapsule>(), agents, bystanders);
+        }
+
+        var self = _people.Body.SceneObject;
+        return _people
+            .Agents.Where(agent => agent.IsRunning)
+            .Select(agent => (agent.Transform.Position.OnGround(), agent.Radius))
+            .Concat(
+                _people
+                    .Bystanders.Where(bystander => bystander.IsRunning && bystander.SceneObject != self)
+                    .Select(bystander => (bystander.Transform.Position.OnGround(), bystander.Radius))
+            );
     }
 
     /// <summary>Drags the way that a direction in the world is seen on the screen.</summary>

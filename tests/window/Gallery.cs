@@ -70,6 +70,40 @@ public sealed class Gallery
         }
     }
 
+    /// <summary>
+    /// Strips of frames, a quarter of a second apart, of the places where people meet in the finished hotel: the
+    /// desk with its queue, a room's doorway and the mouth of the spa, with the manager walking through each.
+    /// </summary>
+    [Fact(Explicit = true)]
+    public void Where_people_meet_is_photographed_in_strips()
+    {
+        const int FRAMES = 8;
+        using var hotel = Hotel.Finished();
+        var desk = hotel.One<ReservationQueueController>();
+        hotel.Box.Run(60);
+        (string Name, Vector3 At, Vector3 From, Vector3 To)[] places =
+        [
+            ("desk", desk.ReservationPlaceItem[1].Position, SitePlan.Pier.Center, desk.MoneyStorageTraceable.Position),
+            ("doorway", SitePlan.BedRooms[1].Center with { X = SitePlan.PROMENADE_EDGE }, new(0, 0, 8), new(8, 0, 2)),
+            ("spa", new(-5.3f, 0, 58.6f), new(-2, 0, 52), new(-9, 0, 60)),
+        ];
+        foreach (var (name, at, from, to) in places)
+        {
+            hotel.Player.WalkTo(from, withinSeconds: 60);
+            for (var frame = 0; frame < FRAMES; frame++)
+            {
+                for (var step = 0; step < 0.25f / hotel.Box.FrameTime; step++)
+                {
+                    hotel.Player.Steer(to);
+                    hotel.Box.Step();
+                }
+
+                hotel.Player.LetGo();
+                Photograph(hotel, $"40-{name}-{frame}", at: at);
+            }
+        }
+    }
+
     /// <summary>Looks where the game looks, unless it is given a place.</summary>
     private static void Photograph(Hotel hotel, string name, Vector3? at = null)
     {

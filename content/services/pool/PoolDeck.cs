@@ -61,7 +61,7 @@ public static class PoolDeck
             room.Solid(plot);
 
         var slots = Enumerable.Range(0, PoolBasin.Lanes.Length).Select(index => TowelSlot(open, index)).ToArray();
-        var queueBadge = open.TurningBadge(Icons.Towel, At(5.3f, 2.9f, 34.6f));
+        var queueBadge = open.TurningBadge(Icons.Towel, At(QUEUE, 2.9f, 34.6f));
         return room.With(
             new SwimmingPool
             {
@@ -72,7 +72,7 @@ public static class PoolDeck
                 MoneyStore = MoneyPile.Add(open, At(5.25f, 29.8f), across: 2, rows: 3),
                 UpgradeCameraPoint = room.Node("View", At(11.5f, 34)).Add(new TraceableItem()),
                 UpgradeParticle = room.Confetti(At(11, 2, 33)),
-                ServiceRoomQueueLine = room.Queue(head: new(5.3f, 0, 36)),
+                ServiceRoomQueueLine = room.Queue(head: new(QUEUE, 0, 36)),
                 BillboardItem = queueBadge.Require<BillboardEffect>(),
                 SwimingHandels = [.. PoolBasin.Lanes.Select((x, index) => PoolSpots.Lane(open, index, x))],
                 Showers = [.. slots.Select(slot => slot.Shower)],

@@ -73,7 +73,7 @@ public static class SpaCourt
         look.Scenery("Lights", SpaScenery.Lights, material: Material.Unlit, castsShadow: false);
         ZenGarden.AddPond(look, At(-10.5f, 53.5f));
 
-        var queueBadge = open.TurningBadge(Icons.Pack, At(-5.3f, 2.9f, 58.8f));
+        var queueBadge = open.TurningBadge(Icons.Pack, At(-QUEUE, 2.9f, 58.8f));
         var packs = Packs(open, queueBadge);
         return room.With(
             new MassageRoom
@@ -86,7 +86,7 @@ public static class SpaCourt
                 MoneyStore = MoneyPile.Add(open, At(-5.25f, 52.3f), across: 2, rows: 3),
                 UpgradeCameraPoint = room.Node("View", At(-11, 58.5f)).Add(new TraceableItem()),
                 UpgradeParticle = room.Confetti(At(-11, 2, 59)),
-                ServiceRoomQueueLine = room.Queue(head: new(-5.3f, 0, 60.2f)),
+                ServiceRoomQueueLine = room.Queue(head: new(-QUEUE, 0, 60.2f)),
                 BillboardItem = queueBadge.Require<BillboardEffect>(),
                 ConsumItemList = packs,
                 BaseRoomModel = open.Add(

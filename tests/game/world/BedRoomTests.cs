@@ -111,7 +111,9 @@ public sealed class BedRoomTests
         var untouched = bed.DirtinessValue;
         hotel.Box.RunUntil(() => bed.DirtinessValue != untouched, 60);
 
-        hotel.Player.WalkTo(bed.Position);
+        // The janitor stands on the spot, so the player gets only as near as the janitor lets it.
+        hotel.Box.RunUntil(() => hotel.Player.Steer(bed.Position) || IsBeside(hotel.Player.Position, bed.Position));
+        hotel.Player.LetGo();
         Assert.True(bed.IsDirty);
 
         // Less time than either needs alone.
@@ -218,4 +220,7 @@ public sealed class BedRoomTests
 
         hotel.Box.Tap(card.SelectButton);
     }
+
+    private static bool IsBeside(Vector3 player, Vector3 spot) =>
+        Vector2.Distance(player.OnGround(), spot.OnGround()) < 1.2f;
 }

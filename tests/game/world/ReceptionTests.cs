@@ -253,6 +253,44 @@ public sealed class ReceptionTests
         return payments;
     }
 
+    [Fact]
+    public void The_manager_stops_at_queued_guests_and_still_reaches_the_desk_past_a_full_queue()
+    {
+        using var hotel = Hotel.Start();
+        var desk = Desk(hotel);
+        hotel.Player.WalkTo(SitePlan.Pier.Center with { Z = SitePlan.Pier.North - 1 });
+        hotel.Box.RunUntil(
+            () =>
+                desk.CustomersInQueue.Count == desk.ReservationPlaceItem.Length
+                && desk.CustomersInQueue.Zip(desk.ReservationPlaceItem)
+                    .All(pair => Vector3.Distance(pair.First.Position, pair.Second.Position) < 0.75f),
+            withinSeconds: 40
+        );
+
+        var body = hotel.One<CharacterCapsule>().Radius;
+        var queued = desk.CustomersInQueue.Cast<Customer>().ToArray();
+        foreach (var guest in queued.Reverse())
+        {
+            for (var frame = 0; frame < 1.5f / hotel.Box.FrameTime; frame++)
+            {
+                hotel.Player.Drag(guest.Position - hotel.Player.Position);
+                hotel.Box.Step();
+                Assert.All(
+                    queued,
+                    other =>
+                        Assert.InRange(
+                            Vector2.Distance(other.Position.OnGround(), hotel.Player.Position.OnGround()),
+                            body + other.SceneObject.Require<NavigationAgent>().Radius - 0.02f,
+                            float.PositiveInfinity
+                        )
+                );
+            }
+        }
+
+        hotel.Player.StandAt(desk.Position, seconds: 3);
+        Assert.True(desk.NotCollectedCash > 0, "Nobody was checked in.");
+    }
+
     private static int PriceOf(string id, int level = 1) =>
         Prices.Of(id)[level - 1].ResourcesInfo.Sum(cost => cost.Amount);
 
