@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Sound;
+using SeasideHotel.Content.Start;
 using static SeasideHotel.Content.People.Joints;
 
 namespace SeasideHotel.Content.People;
@@ -16,6 +17,9 @@ public static class Manager
     public const float HEIGHT = 2.6f;
 
     private const float SLOWEST_SPEED = 1.15f;
+
+    /// <summary>How far beyond its feet, away from the camera, the drawn body hides the floor.</summary>
+    public static float Overlooked { get; } = HEIGHT / MathF.Tan(float.DegreesToRadians(StartScene.CAMERA_PITCH));
     private const string SPEED = "PlayerSpeed";
 
     // The values of the speed parameter at a full drag, and where the footsteps break into a run.

@@ -209,6 +209,38 @@ public sealed class ContentTests
         }
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    public void Every_dirty_spot_is_cleaned_by_standing_where_the_body_is_seen_over_its_circle(float heightSeen)
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level: 1)]);
+        var (player, camera) = (hotel.One<MainCharacter>(), hotel.One<Camera>().Transform);
+        var body = player.SceneObject.AllInTree<MeshRenderer>().Max(part => part.WorldBounds.Max.Y);
+        var rooms = hotel.All<BedRoom>().ToArray();
+        foreach (var room in rooms)
+            room.SetDirty(null);
+
+        Assert.All(
+            rooms.SelectMany(room => room.Cleanables.Select(spot => (room, spot))),
+            visit =>
+            {
+                player.SetPosition(visit.room.Transform.Position);
+                hotel.Box.Run(1.5f);
+                var (down, ahead) = (-camera.Forward.Y, camera.Forward.OnGround().Normalized());
+                var circle = ((CleanableItem)visit.spot).CircularSlider.SceneObject.Find("Circle")!.Transform.Position;
+                var feet = circle.OnGround() - ahead * (heightSeen * body * MathF.Sqrt(1 - down * down) / down);
+                player.SetPosition(new Vector3(feet.X, 0, feet.Y));
+                hotel.Box.Run(2.5f);
+
+                Assert.False(visit.spot.IsDirty, $"{visit.spot.Id} of {visit.room.Id}, seen from {feet}");
+            }
+        );
+    }
+
+    private static IEnumerable<(string Id, int Level)> AllBedRooms(int level) =>
+        Enumerable.Range(1, SitePlan.BedRooms.Length).Select(number => (Ids.Room(number), level));
+
     /// <summary>What a pad shows on the floor: its slab and its price tag, each with its middle, and both together.</summary>
     private static (Plot Area, Vector3 Slab, Vector3 Tag) Drawn(ResourceUpgradable pad)
     {
