@@ -14,6 +14,12 @@ internal static class FloorPlan
     public const float TALL = 3;
     public const float LOW = 0.75f;
 
+    /// <summary>The side of the square that a door post of any look stands within.</summary>
+    public const float POST = 0.6f;
+
+    /// <summary>The side of the square that the clean sign stands within.</summary>
+    public const float SIGN = 1.1f;
+
     private const float DOOR_SOUTH = -2.55f;
     private const float DOOR_NORTH = 0.65f;
     private const float SIDE_LINE = (WIDTH - WALL) / 2;

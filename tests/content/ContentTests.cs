@@ -238,8 +238,126 @@ public sealed class ContentTests
         );
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_bed_room_is_walked_into_straight_across_the_whole_of_its_drawn_doorway(int level)
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level)]);
+        var doorways = hotel.All<BedRoom>().Select(room => (room, Gap: DrawnDoorway(room))).ToArray();
+        Assert.All(doorways, door => Assert.InRange(door.Gap.Width - 2 * Manager.RADIUS, 1, 4));
+
+        var crossings =
+            from door in doorways
+            let edge = MathF.Abs(door.room.Transform.Position.X) - SitePlan.ROOM_WIDTH / 2
+            let across = door.Gap.Width / 2 - Manager.RADIUS - 0.05f
+            from offset in new[] { -across, 0, across }
+            select (door.room, Line: door.Gap.Middle + offset, Edge: edge);
+        Assert.All(
+            crossings,
+            crossing =>
+            {
+                var (room, line, edge) = crossing;
+                var side = MathF.Sign(room.Transform.Position.X);
+                hotel.One<MainCharacter>().SetPosition(new Vector3(side * (edge - 3), 0, line));
+                hotel.Box.Run(0.5f);
+                var key = side < 0 ? EKey.Left : EKey.Right;
+                hotel.Runtime.Input.KeyDown(key);
+                hotel.Box.Run(1.2f);
+                hotel.Runtime.Input.KeyUp(key);
+                hotel.Box.Run(0.1f);
+
+                Assert.True(
+                    side * hotel.Player.Position.X > edge + 1.5f,
+                    $"{room.Id} along z = {line}: {hotel.Player.Position}"
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void Nobody_walks_into_a_bed_a_lamp_a_lounger_or_a_clean_sign()
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level: 2)]);
+        var rooms = hotel.All<BedRoom>().ToArray();
+        var tidy = Drawn("Bed", "Light", "SunLounger").ToArray();
+        foreach (var room in rooms)
+            room.SetDirty(null);
+        hotel.Box.Run(1);
+
+        Assert.All(tidy.Concat(Drawn("CleanSign")), piece => Assert.False(CanWalkInto(piece.Bounds), piece.Name));
+
+        IEnumerable<(string Name, Bounds Bounds)> Drawn(params string[] pieces) =>
+            from room in rooms
+            from part in room.SceneObject.AllInTree<MeshRenderer>()
+            where part.SceneObject.IsActiveInHierarchy
+            let name = part.SceneObject.Name == "Tidy" ? part.Transform.Parent!.SceneObject.Name : part.SceneObject.Name
+            where pieces.Contains(name)
+            select ($"{name} of {room.Id}", part.WorldBounds);
+
+        // From the camera's side, straight at its middle.
+        bool CanWalkInto(Bounds piece)
+        {
+            var footprint = Plot.Around(piece.Center, piece.Size.X, piece.Size.Z).Grown(-0.1f);
+            hotel.One<MainCharacter>().SetPosition(new Vector3(piece.Center.X, 0, footprint.South - 2));
+            hotel.Box.Run(0.3f);
+            var entered = false;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                hotel.Player.Drag(Vector3.UnitZ);
+                hotel.Box.Step();
+                entered |= footprint.Contains(hotel.Player.Position.OnGround());
+            }
+
+            hotel.Player.LetGo();
+            return entered;
+        }
+    }
+
     private static IEnumerable<(string Id, int Level)> AllBedRooms(int level) =>
         Enumerable.Range(1, SitePlan.BedRooms.Length).Select(number => (Ids.Room(number), level));
+
+    /// <summary>
+    /// The widest stretch of a bed room's promenade side where its furnishing draws nothing between the ankles and the
+    /// top of the low walls.
+    /// </summary>
+    private static (float Middle, float Width) DrawnDoorway(BedRoom room)
+    {
+        var middle = room.Transform.Position;
+        var wallLine = middle.X - MathF.Sign(middle.X) * SitePlan.ROOM_WIDTH / 2;
+        var drawn = new List<(float South, float North)>();
+        foreach (var part in room.MeshRoot.AllInTree<MeshRenderer>().Where(part => part.SceneObject.Name == "Fixtures"))
+        {
+            var (mesh, matrix) = (part.Mesh, part.Transform.Matrix);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var corners = Enumerable
+                    .Range(i, 3)
+                    .Select(index => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix))
+                    .ToArray();
+                if (corners.All(corner => corner.Y < 0.2f) || corners.All(corner => corner.Y > 0.7f))
+                    continue;
+                if (corners.All(corner => MathF.Abs(corner.X - wallLine) > 0.5f))
+                    continue;
+                drawn.Add((corners.Min(corner => corner.Z), corners.Max(corner => corner.Z)));
+            }
+        }
+
+        var (south, north) = (middle.Z - SitePlan.ROOM_DEPTH / 2, middle.Z + SitePlan.ROOM_DEPTH / 2);
+        var (best, bestWidth) = (0f, 0f);
+        var from = south;
+        foreach (
+            var (start, end) in drawn.Where(run => run.North > south && run.South < north).OrderBy(run => run.South)
+        )
+        {
+            if (start - from > bestWidth)
+                (best, bestWidth) = ((from + start) / 2, start - from);
+            from = MathF.Max(from, end);
+        }
+
+        return (best, bestWidth);
+    }
 
     /// <summary>What a pad shows on the floor: its slab and its price tag, each with its middle, and both together.</summary>
     private static (Plot Area, Vector3 Slab, Vector3 Tag) Drawn(ResourceUpgradable pad)
