@@ -40,8 +40,8 @@ internal static class FloorPlan
 
     public static readonly Vector3 TipPile = new(3.5f, 0, -2.45f);
 
-    /// <summary>On the promenade, with its price tag just north of the doorway, so that walking in pays nothing.</summary>
-    public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 3.3f);
+    /// <summary>On the promenade, north of the doorway by more than the body hides, so that walking in pays nothing.</summary>
+    public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 4.9f);
     public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.75f, 0, -3.3f);
     public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
 

@@ -188,6 +188,7 @@ public sealed class ContentTests
             pad => Assert.False(Pays(pad, Drawn(pad).Area.Center with { Z = Drawn(pad).Area.North + 0.3f }))
         );
         Assert.All(pads, pad => Assert.True(Pays(pad, Drawn(pad).Tag), pad.ItemId));
+        Assert.All(pads, pad => Assert.True(Pays(pad, SeenOver(hotel, Drawn(pad).Tag, heightSeen: 0.5f)), pad.ItemId));
         Assert.All(pads, pad => Assert.True(Pays(pad, Drawn(pad).Slab), pad.ItemId));
 
         // A coin at a time, so that nothing is ever bought and the pads stay where they are.
@@ -215,8 +216,7 @@ public sealed class ContentTests
     public void Every_dirty_spot_is_cleaned_by_standing_where_the_body_is_seen_over_its_circle(float heightSeen)
     {
         using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level: 1)]);
-        var (player, camera) = (hotel.One<MainCharacter>(), hotel.One<Camera>().Transform);
-        var body = player.SceneObject.AllInTree<MeshRenderer>().Max(part => part.WorldBounds.Max.Y);
+        var player = hotel.One<MainCharacter>();
         var rooms = hotel.All<BedRoom>().ToArray();
         foreach (var room in rooms)
             room.SetDirty(null);
@@ -227,10 +227,9 @@ public sealed class ContentTests
             {
                 player.SetPosition(visit.room.Transform.Position);
                 hotel.Box.Run(1.5f);
-                var (down, ahead) = (-camera.Forward.Y, camera.Forward.OnGround().Normalized());
                 var circle = ((CleanableItem)visit.spot).CircularSlider.SceneObject.Find("Circle")!.Transform.Position;
-                var feet = circle.OnGround() - ahead * (heightSeen * body * MathF.Sqrt(1 - down * down) / down);
-                player.SetPosition(new Vector3(feet.X, 0, feet.Y));
+                var feet = SeenOver(hotel, circle, heightSeen);
+                player.SetPosition(feet);
                 hotel.Box.Run(2.5f);
 
                 Assert.False(visit.spot.IsDirty, $"{visit.spot.Id} of {visit.room.Id}, seen from {feet}");
@@ -357,6 +356,21 @@ public sealed class ContentTests
         }
 
         return (best, bestWidth);
+    }
+
+    /// <summary>
+    /// Where the feet are when that share of the drawn body's height is seen over a place on the floor, from where the
+    /// camera looks now.
+    /// </summary>
+    private static Vector3 SeenOver(Hotel hotel, Vector3 place, float heightSeen)
+    {
+        var (player, view) = (hotel.One<MainCharacter>(), hotel.One<Camera>().Transform.Forward);
+        var body = player
+            .SceneObject.AllInTree<MeshRenderer>()
+            .Max(part => part.WorldBounds.Max.Y - player.Transform.Position.Y);
+        var (down, ahead) = (-view.Y, view.OnGround().Normalized());
+        var feet = place.OnGround() - ahead * (heightSeen * body * MathF.Sqrt(1 - down * down) / down);
+        return new Vector3(feet.X, 0, feet.Y);
     }
 
     /// <summary>What a pad shows on the floor: its slab and its price tag, each with its middle, and both together.</summary>
