@@ -44,7 +44,7 @@ public static class Blocks
     /// </summary>
     public static SceneObject Footing(this SceneObject parent, Plot area)
     {
-        var inner = area.Grown(-Manager.RADIUS) with { South = area.South - Manager.Overlooked / 2 + Manager.RADIUS };
+        var inner = area.Grown(-Manager.RADIUS) with { South = area.South - Manager.HiddenFloor / 2 + Manager.RADIUS };
         return parent
             .Node("Trigger")
             .With(

@@ -127,7 +127,7 @@ internal static class Furnishing
     /// </summary>
     private static BoxCollider AsSeen(float radius)
     {
-        var (reach, rounding) = (Manager.Overlooked, radius - Manager.RADIUS);
+        var (reach, rounding) = (Manager.HiddenFloor, radius - Manager.RADIUS);
         return new BoxCollider
         {
             IsTrigger = true,
