@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Sound;
+using SeasideHotel.Content.Start;
 using static SeasideHotel.Content.People.Joints;
 
 namespace SeasideHotel.Content.People;
@@ -9,13 +10,21 @@ public static class Manager
     /// <summary>A full drag's speed, as a multiple of the slowest: 6.5 units a second.</summary>
     public const float TOP_SPEED_MULTIPLIER = 5.65f;
 
+    /// <summary>Half the width of the body, which is what keeps it from walls and what touches the floor's marks.</summary>
+    public const float RADIUS = 0.5f;
+
+    /// <summary>From the soles to the top of the cap.</summary>
+    public const float HEIGHT = 2.6f;
+
     private const float SLOWEST_SPEED = 1.15f;
-    private const float HEIGHT = 2.6f;
     private const string SPEED = "PlayerSpeed";
 
     // The values of the speed parameter at a full drag, and where the footsteps break into a run.
     private const float FULL_DRAG = 0.5f;
     private const float RUNNING = 0.174f;
+
+    /// <summary>How far beyond its feet, away from the camera, the drawn body hides the floor.</summary>
+    public static float HiddenFloor { get; } = HEIGHT / MathF.Tan(float.DegreesToRadians(StartScene.CAMERA_PITCH));
 
     // Reaches the top of any coin pile.
     private static readonly Vector3 PickUpVolume = new(2.6f, 8, 2.6f);
@@ -40,7 +49,12 @@ public static class Manager
                 Center = Vector3.UnitY * (PickUpVolume.Y / 2 - 1),
             }
         );
-        var capsule = new CharacterCapsule { Height = HEIGHT, Center = Vector3.UnitY * HEIGHT / 2 };
+        var capsule = new CharacterCapsule
+        {
+            Radius = RADIUS,
+            Height = HEIGHT,
+            Center = Vector3.UnitY * HEIGHT / 2,
+        };
         player.Add(new Bystander { Radius = capsule.Radius });
         return player.Add(
             new MainCharacter
