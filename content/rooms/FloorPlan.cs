@@ -20,8 +20,8 @@ internal static class FloorPlan
     /// <summary>The side of the square that the clean sign stands within.</summary>
     public const float SIGN = 1.1f;
 
-    private const float DOOR_SOUTH = -2.55f;
-    private const float DOOR_NORTH = 0.65f;
+    private const float DOOR_SOUTH = -2.85f;
+    private const float DOOR_NORTH = 1.05f;
     private const float SIDE_LINE = (WIDTH - WALL) / 2;
     private const float END_LINE = (DEPTH - WALL) / 2;
 
@@ -42,7 +42,7 @@ internal static class FloorPlan
 
     /// <summary>On the promenade, north of the doorway by more than the body hides, so that walking in pays nothing.</summary>
     public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 4.9f);
-    public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.75f, 0, -3.3f);
+    public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.7f, 0, -3.65f);
     public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
 
     public static readonly Place[] Ledges =

@@ -32,7 +32,7 @@ public sealed class GroundsTests
     public void Pushed_at_a_slant_into_the_wall_between_two_rooms_the_player_slides_along_it(float slant)
     {
         using var hotel = Hotel.Start(bought: [(Ids.Room(3), 1)]);
-        hotel.Player.WalkTo(new Vector3(1 - SitePlan.PROMENADE_EDGE, 0, SitePlan.BedRooms[0].North - 2.7f));
+        hotel.Player.WalkTo(new Vector3(1 - SitePlan.PROMENADE_EDGE, 0, SitePlan.BedRooms[0].North - 2.2f));
         var start = hotel.Player.Position;
 
         Push(hotel, Rotations.Yaw(-slant).Rotate(Vector3.UnitZ), seconds: 0.8f);
