@@ -42,7 +42,11 @@ internal static class FloorPlan
 
     /// <summary>On the promenade, north of the doorway by more than the body hides, so that walking in pays nothing.</summary>
     public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 4.9f);
-    public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.7f, 0, -3.65f);
+
+    /// <summary>
+    /// Against the wall just north of the doorway: seen from the desk, and not in the way of whoever walks in from it.
+    /// </summary>
+    public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.6f, 0, DOOR_NORTH + (POST + SIGN) / 2 + 0.1f);
     public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
 
     public static readonly Place[] Ledges =

@@ -96,6 +96,9 @@ internal readonly record struct Shape(Vector3 Center, Vector3 Extents, Vector2 R
         return new Vector2(Vector2.Dot(offset, Right), Vector2.Dot(offset, Forward));
     }
 
+    /// <summary>How wide it is across a direction on the ground.</summary>
+    public float Breadth(Vector2 across) => 2 * (Reach(across) + Radius);
+
     private float Reach(Vector2 axis) =>
         MathF.Abs(Vector2.Dot(Right, axis)) * Extents.X + MathF.Abs(Vector2.Dot(Forward, axis)) * Extents.Z;
 

@@ -20,6 +20,14 @@ internal readonly struct Slider(
     /// <summary>The share of a stride below which a body that is pushed back counts as standing still.</summary>
     private const float STUCK = 0.3f;
 
+    /// <summary>How far aside an opening may lie for a body stopped by a face to edge towards it, and in what steps.</summary>
+    private const float REACH_ASIDE = 1.5f;
+
+    private const float SIDESTEP = 0.1f;
+
+    /// <summary>Only something this narrow, a post, a sign or the stub of a wall, is edged round: a wall is not.</summary>
+    private const float NARROW = 1.5f;
+
     /// <summary>
     /// Of a push out of somebody, the share that goes round them, so that walking straight at someone's middle does
     /// not end in a standstill: the body always sidles to its right.
@@ -55,14 +63,48 @@ internal readonly struct Slider(
         // as anybody would. Where two solids meet, there is no way round, or a flat wall with a joint.
         var moved = Vector2.Distance(place, start);
         var heading = stride.Normalized();
-        if (moved >= STUCK * stride.Length() || Touching(place, feet.Y) > 1)
+        if (moved >= STUCK * stride.Length())
             return place;
 
-        if (solid.WayRound(place, heading, radius) is not { } wayRound)
-            return place;
+        if (Touching(place, feet.Y) <= 1 && solid.WayRound(place, heading, radius) is { } wayRound)
+        {
+            var (slipped, _) = Settle(place + wayRound * (stride.Length() - moved), feet.Y, place);
+            if (DeepestPush(slipped, feet.Y).Push.Length() <= SKIN)
+                return slipped;
+        }
 
-        var (slipped, _) = Settle(place + wayRound * (stride.Length() - moved), feet.Y, place);
-        return DeepestPush(slipped, feet.Y).Push.Length() <= SKIN ? slipped : place;
+        return solid.Breadth(heading.Left()) <= NARROW
+            ? Sidestep(place, heading, feet.Y, stride.Length() - moved) ?? place
+            : place;
+    }
+
+    /// <summary>
+    /// Stopped by a face with an opening just beside it, as at a doorway that the drawn body already seems to stand in
+    /// while the feet are still a step short of it, it edges towards the opening. A wall with none near stops it.
+    /// </summary>
+    private Vector2? Sidestep(Vector2 place, Vector2 heading, float feet, float distance)
+    {
+        var (best, bestSteps) = (Vector2.Zero, int.MaxValue);
+        foreach (var side in (ReadOnlySpan<Vector2>)[heading.Left(), -heading.Left()])
+        {
+            for (var steps = 1; steps < bestSteps && steps * SIDESTEP <= REACH_ASIDE; steps++)
+            {
+                var beside = place + side * (steps * SIDESTEP);
+                if (DeepestPush(beside, feet).Push.Length() > SKIN)
+                    break;
+
+                if (DeepestPush(beside + heading * radius, feet).Push.Length() > SKIN)
+                    continue;
+
+                (best, bestSteps) = (side, steps);
+            }
+        }
+
+        if (bestSteps == int.MaxValue)
+            return null;
+
+        var (edged, _) = Settle(place + best * MathF.Min(distance, bestSteps * SIDESTEP), feet, place);
+        return edged;
     }
 
     private int Touching(Vector2 place, float feet)

@@ -32,13 +32,15 @@ public sealed class GroundsTests
     public void Pushed_at_a_slant_into_the_wall_between_two_rooms_the_player_slides_along_it(float slant)
     {
         using var hotel = Hotel.Start(bought: [(Ids.Room(3), 1)]);
-        hotel.Player.WalkTo(new Vector3(1 - SitePlan.PROMENADE_EDGE, 0, SitePlan.BedRooms[0].North - 2.2f));
+        hotel.Player.WalkTo(new Vector3(0.6f - SitePlan.PROMENADE_EDGE, 0, SitePlan.BedRooms[0].North - 1));
         var start = hotel.Player.Position;
 
-        Push(hotel, Rotations.Yaw(-slant).Rotate(Vector3.UnitZ), seconds: 0.8f);
+        // Short of the next room's door post, which stands a little proud of the wall.
+        const float SECONDS = 0.4f;
+        Push(hotel, Rotations.Yaw(-slant).Rotate(Vector3.UnitZ), seconds: SECONDS);
 
         var speed = hotel.Service<IPlayerService>().MoveSpeed * Manager.TOP_SPEED_MULTIPLIER;
-        var along = 0.8f * speed * MathF.Cos(float.DegreesToRadians(slant));
+        var along = SECONDS * speed * MathF.Cos(float.DegreesToRadians(slant));
         Assert.InRange(hotel.Player.Position.Z - start.Z, 0.8f * along, 1.1f * along);
         Assert.Equal(0.5f - SitePlan.PROMENADE_EDGE, hotel.Player.Position.X, 0.05f);
     }

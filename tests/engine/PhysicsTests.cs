@@ -169,24 +169,32 @@ public sealed class PhysicsTests
         }
     }
 
+    /// <summary>A post or the stub of a wall is edged round from anywhere on its face; a long wall only at its corner.</summary>
     [Theory]
-    [InlineData(0.3f, true)]
-    [InlineData(0.01f, true)]
-    [InlineData(0, true)]
-    [InlineData(-0.01f, false)]
-    [InlineData(-0.3f, false)]
-    public void A_capsule_driven_at_a_corner_goes_round_it_unless_it_meets_the_face(float offset, bool goesRound)
+    [InlineData(1.2f, 0.3f, true)]
+    [InlineData(1.2f, 0.01f, true)]
+    [InlineData(1.2f, 0, true)]
+    [InlineData(1.2f, -0.01f, true)]
+    [InlineData(1.2f, -0.3f, true)]
+    [InlineData(8, 0.01f, true)]
+    [InlineData(8, -0.01f, false)]
+    [InlineData(8, -0.3f, false)]
+    public void A_capsule_driven_at_a_corner_goes_round_it_unless_it_meets_the_face_of_a_wall(
+        float depth,
+        float offset,
+        bool goesRound
+    )
     {
         using var box = new Sandbox();
         var capsule = StandingCapsule(box);
-        Solid(box, at: new(3, 1, -1), size: new(2, 2, 2));
+        Solid(box, at: new(3, 1, -depth / 2), size: new(2, 2, depth));
         capsule.Transform.Position = new(0, 0, offset);
 
         for (var step = 0; step < 60; step++)
             capsule.Move(new(0.1f, -0.1f, 0));
 
         Assert.Equal(goesRound, capsule.Transform.Position.X > 4.5f);
-        Assert.InRange(capsule.Transform.Position.Z, offset - 0.01f, MathF.Max(offset, 0.5f) + 0.01f);
+        Assert.InRange(capsule.Transform.Position.Z, offset - 0.01f, MathF.Max(offset, 0.5f) + 0.11f);
     }
 
     [Theory]
@@ -203,8 +211,8 @@ public sealed class PhysicsTests
             box.Add(new SphereCollider { Radius = 0.3f }, at: new(3, 1, 0));
         else
         {
-            Solid(box, at: new(3.5f, 1, 0.5f), size: Vector3.One);
-            Solid(box, at: new(3.5f, 1, -0.5f), size: Vector3.One);
+            Solid(box, at: new(3.5f, 1, 1.5f), size: new(1, 1, 3));
+            Solid(box, at: new(3.5f, 1, -1.5f), size: new(1, 1, 3));
         }
 
         for (var step = 0; step < 60; step++)
