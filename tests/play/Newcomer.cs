@@ -1,0 +1,310 @@
+namespace SeasideHotel.Tests.Play;
+
+/// <summary>
+/// A first-time player: it follows the guide line to its end and does there what the picture asks, standing on the
+/// middle of a price tag, on a mess as it looks or in a circle. When the line leads to a price it cannot pay, or there
+/// is none, it does what it sees wants doing. It knows only what it is shown, and acts only through the controls.
+/// </summary>
+public sealed class Newcomer
+{
+    /// <summary>From this far off the end of the line, a person looks at what is there instead of at the line.</summary>
+    private const float NEAR_THE_END = 2.5f;
+
+    /// <summary>A person looks for what the line leads to within this distance of its end.</summary>
+    private const float AROUND_THE_END = 3;
+
+    /// <summary>Or within this distance, for a mess: the room that the line leads into.</summary>
+    private const float IN_THE_ROOM = 6;
+
+    private const float SECONDS_ON_A_CARD = 1.5f;
+
+    /// <summary>How long a person stands in a circle for something to happen before doing something else.</summary>
+    private const float PATIENCE = 20;
+
+    private readonly Hotel _hotel;
+    private readonly Walker _walker;
+    private int _skinsChosen;
+    private bool _stoodInVain;
+
+    public Newcomer(Hotel hotel, EControls controls)
+    {
+        _hotel = hotel;
+        Sight = new Sight(hotel);
+        _walker = new Walker(hotel, Sight, controls);
+    }
+
+    public Sight Sight { get; }
+
+    /// <summary>Hears of each goal reached.</summary>
+    public Action<string>? Diary { get; init; }
+
+    /// <summary>Every goal that it walked to, with the seconds it took.</summary>
+    public List<(string Goal, double Seconds)> Walks { get; } = [];
+
+    private Runtime Runtime => _hotel.Runtime;
+    private bool IsHeld => _hotel.Service<IUserInterfaceService>().IsInputLocked || _hotel.IsCameraAway;
+
+    // The money is always in sight, at the top of the screen.
+    private int Money => _hotel.Money;
+
+    /// <summary>Plays until the condition holds, and fails the test, saying how far it got, when that takes too long.</summary>
+    public void PlayUntil(Func<bool> condition, float withinMinutes)
+    {
+        var deadline = Runtime.Clock.Time + withinMinutes * 60;
+        while (!condition())
+        {
+            Assert.True(
+                Runtime.Clock.Time < deadline,
+                $"Not done within {withinMinutes} minutes, on {string.Join(", ", _hotel.Missions)}.\n{_hotel.Box.Log}"
+            );
+            Act(condition);
+        }
+
+        _walker.LetGo();
+    }
+
+    private void Act(Func<bool> isDone)
+    {
+        if (IsHeld)
+        {
+            _walker.LetGo();
+            if (_hotel.SkinScreen is { } screen)
+                ChooseSkin(screen);
+            else
+                _hotel.Box.Step();
+            return;
+        }
+
+        // Having stood in vain where the line leads, a person looks round for something else to do first.
+        var line = Sight.GuideLine;
+        if (_stoodInVain && Chore() is { } first)
+            Do(first, isDone);
+        else if (line.Count >= 2 && Ahead(line[^1]) is { } target)
+            Follow(target, isDone);
+        else if (Chore() is { } chore)
+            Do(chore, isDone);
+        else
+            Wait(0.5f, isDone);
+    }
+
+    /// <summary>What is seen where the line ends, as long as it is worth going for.</summary>
+    private Target? Ahead(Vector3 end)
+    {
+        if (Sight.Tags().Where(tag => Near(tag.Center, end)).MinBy(tag => Distance(tag.Center, end)) is { } tag)
+            return tag.Price <= Money ? Pay(tag) : null;
+
+        // A line into a room that is to be cleaned ends in its middle, with an arrow over each mess.
+        var feet = Sight.Feet;
+        var messes = Sight.Dirt().Where(dirt => Distance(dirt.Center, end) < IN_THE_ROOM);
+        if (messes.MinBy(dirt => Distance(dirt.Center, feet)) is { } dirt)
+            return Clean(dirt);
+
+        if (Nearest(Sight.Coins(), end, AROUND_THE_END) is { } coins)
+            return Collect(coins);
+
+        if (Nearest(Sight.Circles(), end, AROUND_THE_END) is { } circle)
+            return new Target("the circle at the end of the line", () => circle, StandsFor: PATIENCE);
+
+        return new Target($"the end of the line at {Walker.Show(end)}", () => end, StandsFor: PATIENCE);
+    }
+
+    /// <summary>Along the line to near its end, then straight to what it leads to.</summary>
+    private void Follow(Target target, Func<bool> isDone)
+    {
+        var end = Sight.GuideLine[^1];
+        var length = Length(Sight.GuideLine);
+        var start = Runtime.Clock.Time;
+        _walker.Walk(
+            $"the end of the guide line, {Length(Sight.GuideLine):0.0} long, towards {target.What}",
+            () => end,
+            Walker.Allowance(length),
+            () =>
+                isDone()
+                || IsHeld
+                || Sight.GuideLine is not [_, _, ..] line
+                || Distance(line[^1], end) > 1
+                || Distance(Sight.Feet, end) < NEAR_THE_END
+                || _walker.Head(NextCorner(line, Sight.Feet), closeEnough: 0.05f)
+        );
+        Walks.Add(("the line", Runtime.Clock.Time - start));
+        if (!isDone() && !IsHeld && Sight.GuideLine is [_, _, ..] still && Distance(still[^1], end) <= 1)
+            Do(target, isDone);
+    }
+
+    private void Do(Target target, Func<bool> isDone)
+    {
+        var start = Runtime.Clock.Time;
+        var interrupted = () => isDone() || IsHeld || target.IsDone();
+        foreach (var (step, place) in Detour(target.Place()))
+        {
+            _walker.WalkTo($"{step}, on the way to {target.What}", () => place, 0.4f, interrupted);
+            if (interrupted())
+                return;
+        }
+
+        _walker.WalkTo(
+            target.What,
+            target.Place,
+            target.CloseEnough,
+            () => isDone() || IsHeld || target.IsDone() || (target.IsThere?.Invoke() ?? false)
+        );
+        Walks.Add((target.What, Runtime.Clock.Time - start));
+        Diary?.Invoke($"{Runtime.Clock.Time:0.0} s: at {target.What} after {Runtime.Clock.Time - start:0.0} s");
+        if (isDone() || IsHeld || target.IsDone())
+            return;
+
+        // Standing on it.
+        var there = Runtime.Clock.Time;
+        while (!isDone() && !IsHeld && !target.IsDone() && Runtime.Clock.Time - there < target.StandsFor)
+            _hotel.Box.Step();
+
+        _stoodInVain = !isDone() && !IsHeld && !target.IsDone();
+
+        if (target.MustHappen && !isDone() && !IsHeld && !target.IsDone())
+            Assert.Fail(
+                $"It stood on {target.What}, at {Walker.Show(Sight.Feet)}, for {target.StandsFor} s, and nothing came of it."
+            );
+    }
+
+    private void Wait(float seconds, Func<bool> isDone)
+    {
+        for (var until = Runtime.Clock.Time + seconds; Runtime.Clock.Time < until && !isDone(); )
+            _hotel.Box.Step();
+    }
+
+    /// <summary>What a person sees wants doing: coins to take, a mess to clean, guests waiting at the desk.</summary>
+    private Target? Chore()
+    {
+        var feet = Sight.Feet;
+        if (Nearest(Sight.Coins(), feet, float.MaxValue) is { } coins)
+            return Collect(coins);
+
+        if (Sight.Dirt().MinBy(dirt => Distance(dirt.Center, feet)) is { } dirt)
+            return Clean(dirt);
+
+        var desk = _hotel.One<ReservationQueueController>().Transform.Position;
+        if (Sight.Guests().Any(guest => Distance(guest, desk) < 8) && Nearest(Sight.Circles(), desk, 4) is { } circle)
+            return new Target("the circle at the desk", () => circle, StandsFor: 5);
+
+        return null;
+    }
+
+    /// <summary>The middle of the tag, until the price is paid: the tag goes, or the money stops.</summary>
+    private Target Pay(SeenTag tag)
+    {
+        var drawn = () => Sight.Tags().Any(seen => Distance(seen.Center, tag.Center) < 0.1f);
+        return new Target($"the middle of the tag \"{tag.Name} {tag.Price}\"", () => tag.Center, () => !drawn())
+        {
+            StandsFor = RequiredStay + 4,
+            MustHappen = true,
+            CloseEnough = 0.2f,
+        };
+    }
+
+    /// <summary>Where the body is seen over the middle of the mess.</summary>
+    private Target Clean(SeenDirt dirt)
+    {
+        var isGone = () => !Sight.Dirt().Any(seen => seen.Look == dirt.Look);
+        return new Target($"{dirt.Name}, as it looks", () => AsSeen(dirt), isGone)
+        {
+            StandsFor = 3,
+            MustHappen = true,
+            CloseEnough = 0.25f,
+            IsThere = () => IsCovering(dirt),
+        };
+    }
+
+    private Target Collect(Vector3 pile)
+    {
+        var isGone = () => !Sight.Coins().Any(seen => Distance(seen, pile) < 0.1f);
+        return new Target("the coins on a tray", () => pile, isGone) { StandsFor = 3, MustHappen = true };
+    }
+
+    /// <summary>The place on the floor from which the middle of the body is drawn over the middle of the mess.</summary>
+    private Vector3 AsSeen(SeenDirt dirt) =>
+        Sight.AtHeight(Sight.OnScreen(dirt.Center), (Sight.Body.Max.Y - Sight.Body.Min.Y) / 2) with
+        {
+            Y = 0,
+        };
+
+    /// <summary>Whether the body is drawn over the middle of the mess, and can get no nearer.</summary>
+    private bool IsCovering(SeenDirt dirt)
+    {
+        var body = Sight.BodyOnScreen;
+        var middle = new Area(body.Min + body.Size * new Vector2(0.25f, 0), body.Size * new Vector2(0.5f, 1));
+        return middle.Contains(Sight.OnScreen(dirt.Center)) && _walker.IsStalled;
+    }
+
+    /// <summary>The steps out of the room that it is in and into the room of the place, through their doorways.</summary>
+    private IEnumerable<(string Step, Vector3 Place)> Detour(Vector3 place)
+    {
+        var (from, to) = (Sight.RoomAt(Sight.Feet), Sight.RoomAt(place));
+        if (from == to)
+            yield break;
+
+        if (from is not null)
+        {
+            var way = Sight.WayIn(from);
+            yield return ($"the doorway of {from.Name}", way[1]);
+            yield return ($"a step outside {from.Name}", way[0]);
+        }
+
+        if (to is not null)
+        {
+            var way = Sight.WayIn(to);
+            yield return ($"a step before the doorway of {to.Name}", way[0]);
+            yield return ($"the doorway of {to.Name}", way[1]);
+            yield return ($"a step inside {to.Name}", way[2]);
+        }
+    }
+
+    /// <summary>Tries one of the three cards, a different one each time, and takes it.</summary>
+    private void ChooseSkin(UpgradeScreen screen)
+    {
+        _hotel.Box.Run(SECONDS_ON_A_CARD);
+        UpgradeItem[] cards = [screen.UpgradeItem1, screen.UpgradeItem2, screen.UpgradeItemVIP];
+        var card = cards[_skinsChosen % cards.Length];
+        if (card.SelectButton.SceneObject.IsActiveInHierarchy)
+        {
+            _hotel.Box.Tap(card.SelectButton);
+            _skinsChosen++;
+        }
+        else
+        {
+            _hotel.Box.Tap(card.PreviewButton);
+        }
+    }
+
+    private float RequiredStay => _hotel.All<MainCharacter>().Single().RequiredStayTime;
+
+    /// <summary>The first point of the line that is a step or more ahead.</summary>
+    private static Vector3 NextCorner(IReadOnlyList<Vector3> line, Vector3 feet)
+    {
+        for (var i = 1; i < line.Count; i++)
+        {
+            if (Distance(line[i], feet) > 0.6f)
+                return line[i];
+        }
+
+        return line[^1];
+    }
+
+    private static Vector3? Nearest(IEnumerable<Vector3> seen, Vector3 place, float within) =>
+        seen.Where(point => Distance(point, place) < within)
+            .Select(point => (Vector3?)point)
+            .MinBy(point => Distance(point!.Value, place));
+
+    private static bool Near(Vector3 seen, Vector3 end) => Distance(seen, end) < AROUND_THE_END;
+
+    private static float Distance(Vector3 a, Vector3 b) => Vector2.Distance(a.OnGround(), b.OnGround());
+
+    private static float Length(IReadOnlyList<Vector3> line) => line.Zip(line.Skip(1), (a, b) => Distance(a, b)).Sum();
+
+    private sealed record Target(string What, Func<Vector3> Place, Func<bool>? Over = null, float StandsFor = 0)
+    {
+        public float CloseEnough { get; init; } = 0.3f;
+        public bool MustHappen { get; init; }
+        public Func<bool>? IsThere { get; init; }
+        public Func<bool> IsDone => Over ?? (() => false);
+    }
+}
