@@ -16,6 +16,9 @@ public sealed class Newcomer
     /// <summary>Or within this distance, for a mess: the room that the line leads into.</summary>
     private const float IN_THE_ROOM = 6;
 
+    /// <summary>How often it looks for a new way after bumping into something, before it gives up.</summary>
+    private const int LOOKS_ROUND = 3;
+
     private const float SECONDS_ON_A_CARD = 1.5f;
 
     /// <summary>How long a person stands in a circle for something to happen before doing something else.</summary>
@@ -137,17 +140,12 @@ public sealed class Newcomer
         var interrupted = () => isDone() || IsHeld || target.IsDone();
         foreach (var (step, place) in Detour(target.Place()))
         {
-            _walker.WalkTo($"{step}, on the way to {target.What}", () => place, 0.4f, interrupted);
+            Go($"{step}, on the way to {target.What}", () => place, 0.4f, interrupted);
             if (interrupted())
                 return;
         }
 
-        _walker.WalkTo(
-            target.What,
-            target.Place,
-            target.CloseEnough,
-            () => isDone() || IsHeld || target.IsDone() || (target.IsThere?.Invoke() ?? false)
-        );
+        Go(target.What, target.Place, target.CloseEnough, () => interrupted() || (target.IsThere?.Invoke() ?? false));
         Walks.Add((target.What, Runtime.Clock.Time - start));
         Diary?.Invoke($"{Runtime.Clock.Time:0.0} s: at {target.What} after {Runtime.Clock.Time - start:0.0} s");
         if (isDone() || IsHeld || target.IsDone())
@@ -162,7 +160,8 @@ public sealed class Newcomer
 
         if (target.MustHappen && !isDone() && !IsHeld && !target.IsDone())
             Assert.Fail(
-                $"It stood on {target.What}, at {Walker.Show(Sight.Feet)}, for {target.StandsFor} s, and nothing came of it."
+                $"It stood on {target.What}, at {Walker.Show(Sight.Feet)}{(_walker.IsStalled ? ", pressed against something" : "")}, "
+                    + $"for {target.StandsFor} s, and nothing came of it."
             );
     }
 
@@ -204,8 +203,13 @@ public sealed class Newcomer
     /// <summary>Where the body is seen over the middle of the mess.</summary>
     private Target Clean(SeenDirt dirt)
     {
+        // Where it looks to be may lie in the furniture that it is on: then pressed against that, with the body over it.
         var isGone = () => !Sight.Dirt().Any(seen => seen.Look == dirt.Look);
-        return new Target($"{dirt.Name}, as it looks", () => AsSeen(dirt), isGone)
+        return new Target(
+            $"{dirt.Name}, drawn at {Walker.Show(dirt.Center)} and as it looks",
+            () => AsSeen(dirt),
+            isGone
+        )
         {
             StandsFor = 3,
             MustHappen = true,
@@ -227,12 +231,36 @@ public sealed class Newcomer
             Y = 0,
         };
 
-    /// <summary>Whether the body is drawn over the middle of the mess, and can get no nearer.</summary>
-    private bool IsCovering(SeenDirt dirt)
+    /// <summary>
+    /// Straight there when nothing drawn is in the way, and otherwise by the corners of a way round it. Bumping into
+    /// something, it looks again from where it is.
+    /// </summary>
+    private void Go(string goal, Func<Vector3> place, float closeEnough, Func<bool> isThere)
     {
-        var body = Sight.BodyOnScreen;
-        var middle = new Area(body.Min + body.Size * new Vector2(0.25f, 0), body.Size * new Vector2(0.5f, 1));
-        return middle.Contains(Sight.OnScreen(dirt.Center)) && _walker.IsStalled;
+        for (var look = 0; look < LOOKS_ROUND; look++)
+        {
+            var corners = Sight.Route(Sight.Feet, place()) ?? [];
+            var bumped = false;
+            for (var i = 1; i < corners.Length - 1 && !isThere() && !bumped; i++)
+            {
+                var corner = corners[i];
+                var what = $"a corner at {Walker.Show(corner)} of the way round to {goal}";
+                _walker.WalkTo(what, () => corner, 0.3f, () => isThere() || (bumped = _walker.IsStalled));
+            }
+
+            if (!bumped)
+            {
+                var isLastLook = look == LOOKS_ROUND - 1;
+                _walker.WalkTo(
+                    goal,
+                    place,
+                    closeEnough,
+                    () => isThere() || (bumped = _walker.IsStalled && !isLastLook)
+                );
+                if (!bumped)
+                    return;
+            }
+        }
     }
 
     /// <summary>The steps out of the room that it is in and into the room of the place, through their doorways.</summary>
@@ -256,6 +284,14 @@ public sealed class Newcomer
             yield return ($"the doorway of {to.Name}", way[1]);
             yield return ($"a step inside {to.Name}", way[2]);
         }
+    }
+
+    /// <summary>Whether the body is drawn over the middle of the mess, and can get no nearer.</summary>
+    private bool IsCovering(SeenDirt dirt)
+    {
+        var body = Sight.BodyOnScreen;
+        var middle = new Area(body.Min + body.Size * new Vector2(0.25f, 0), body.Size * new Vector2(0.5f, 1));
+        return middle.Contains(Sight.OnScreen(dirt.Center)) && _walker.IsStalled;
     }
 
     /// <summary>Tries one of the three cards, a different one each time, and takes it.</summary>

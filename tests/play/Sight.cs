@@ -23,6 +23,12 @@ public sealed class Sight(Hotel hotel)
 
     private const float KNEES_HIGH = 0.7f;
 
+    /// <summary>How far a person keeps the middle of the body from what is in the way.</summary>
+    private const float BODY_RADIUS = 0.5f;
+
+    /// <summary>How far to either side of the straight way a person looks for a way round.</summary>
+    private const float ROUTE_MARGIN = 5;
+
     /// <summary>The side of a square of the floor in a picture of what stands on it.</summary>
     private const float CELL = 0.1f;
 
@@ -186,14 +192,33 @@ public sealed class Sight(Hotel hotel)
         return [door.Center - door.Inwards * 1.5f, door.Center, door.Center + door.Inwards * 1.2f];
     }
 
-    /// <summary>Whether anything is drawn at knee height on the straight way between two points of the floor.</summary>
-    public bool IsClear(Vector3 from, Vector3 to, SceneObject within)
+    /// <summary>
+    /// The corners of a way between two points of the floor that keeps the body clear of all that is drawn at knee
+    /// height, as a person picks one from the picture; null when the picture shows none.
+    /// </summary>
+    public Vector3[]? Route(Vector3 from, Vector3 to)
     {
-        var plan = Plan(Floor(within).Grown(0.5f));
-        var steps = (int)(Vector2.Distance(from.OnGround(), to.OnGround()) / CELL);
-        return Enumerable
-            .Range(0, steps + 1)
-            .All(step => !plan.IsTaken(Vector2.Lerp(from.OnGround(), to.OnGround(), step / (float)Math.Max(steps, 1))));
+        var (a, b) = (from.OnGround(), to.OnGround());
+        var area = new Area(Vector2.Min(a, b), Vector2.Abs(a - b)).Grown(ROUTE_MARGIN);
+        var plan = Plan(area);
+        return plan.Route(a, b, BODY_RADIUS)?.Select(corner => corner.AtHeight(0)).ToArray();
+    }
+
+    /// <summary>A rough map of what is drawn at knee height, one character a square metre, north up.</summary>
+    public string Sketch(Vector3 from, Vector3 to)
+    {
+        var area = new Area(Vector2.Min(from.OnGround(), to.OnGround()), Vector2.Abs((to - from).OnGround()));
+        var plan = Plan(area);
+        var lines = new List<string>();
+        for (var z = area.Max.Y; z >= area.Min.Y; z -= 0.5f)
+        {
+            var line = "";
+            for (var x = area.Min.X; x <= area.Max.X; x += 0.25f)
+                line += plan.IsTaken(new Vector2(x, z)) ? '#' : '.';
+            lines.Add($"{z, 6:0.0} {line}");
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <summary>The box round what is drawn of an object and what it holds, when any of it is.</summary>
@@ -261,8 +286,9 @@ public sealed class Sight(Hotel hotel)
     /// <summary>A picture from above of where something is drawn at knee height.</summary>
     private FloorPlan Plan(Area area)
     {
+        // People and what they carry move out of the way, so only what stands still is kept in the picture.
         var plan = new FloorPlan(area, CELL);
-        foreach (var renderer in Renderers)
+        foreach (var renderer in Each(Runtime.Drawables.Scenery))
         {
             if (!IsDrawn(renderer) || renderer.SceneObject.Name == "Floor")
                 continue;
@@ -321,7 +347,7 @@ public sealed class Sight(Hotel hotel)
         {
             var top = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
             var bottom = MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
-            if (top < low || bottom > high)
+            if (top < low || bottom > high || !Overlaps(Bounds.Of([a, b, c])))
                 return;
 
             // Small triangles are sampled; a large one is cut into four until it is small.
@@ -342,6 +368,128 @@ public sealed class Sight(Hotel hotel)
             var (column, row) = Cell(middle.OnGround());
             if (column >= 0 && row >= 0 && column < _columns && row < Rows)
                 _taken[row * _columns + column] = true;
+        }
+
+        /// <summary>The shortest way over squares that keep a body of that radius clear, cut down to its corners.</summary>
+        public Vector2[]? Route(Vector2 from, Vector2 to, float radius)
+        {
+            var blocked = Blocked(radius, from, to);
+            var (start, goal) = (Index(from), Index(to));
+            if (start < 0 || goal < 0)
+                return null;
+
+            var cost = new float[_taken.Length];
+            Array.Fill(cost, float.MaxValue);
+            var came = new int[_taken.Length];
+            var open = new PriorityQueue<int, float>();
+            cost[start] = 0;
+            open.Enqueue(start, 0);
+            while (open.TryDequeue(out var cell, out _) && cell != goal)
+            {
+                var (column, row) = (cell % _columns, cell / _columns);
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    for (var dy = -1; dy <= 1; dy++)
+                    {
+                        var (x, y) = (column + dx, row + dy);
+                        if ((dx, dy) == (0, 0) || x < 0 || y < 0 || x >= _columns || y >= Rows)
+                            continue;
+
+                        var next = y * _columns + x;
+                        var through = cost[cell] + (dx != 0 && dy != 0 ? 1.414f : 1);
+                        if (blocked[next] || through >= cost[next])
+                            continue;
+
+                        (cost[next], came[next]) = (through, cell);
+                        open.Enqueue(
+                            next,
+                            through + Vector2.Distance(new(x, y), new(goal % _columns, goal / _columns))
+                        );
+                    }
+                }
+            }
+
+            if (cost[goal] == float.MaxValue)
+                return null;
+
+            List<Vector2> path = [to];
+            for (var cell = came[goal]; cell != start; cell = came[cell])
+                path.Add(Middle(cell));
+            path.Add(from);
+            path.Reverse();
+
+            // From each corner, straight on to the furthest point of the way that can be seen clear.
+            List<Vector2> corners = [from];
+            for (var i = 0; i < path.Count - 1; )
+            {
+                var furthest = i + 1;
+                for (var j = path.Count - 1; j > i + 1; j--)
+                {
+                    if (IsClear(path[i], path[j], blocked))
+                    {
+                        furthest = j;
+                        break;
+                    }
+                }
+
+                corners.Add(path[furthest]);
+                i = furthest;
+            }
+
+            return [.. corners];
+        }
+
+        private bool IsClear(Vector2 from, Vector2 to, bool[] blocked)
+        {
+            var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / (cell / 2));
+            for (var step = 1; step < steps; step++)
+            {
+                var index = Index(Vector2.Lerp(from, to, step / (float)steps));
+                if (index < 0 || blocked[index])
+                    return false;
+            }
+
+            return true;
+        }
+
+        /// <summary>The squares too near something for the middle of a body, but for those round the two ends.</summary>
+        private bool[] Blocked(float radius, Vector2 from, Vector2 to)
+        {
+            var reach = (int)MathF.Ceiling(radius / cell);
+            var blocked = new bool[_taken.Length];
+            for (var i = 0; i < _taken.Length; i++)
+            {
+                if (!_taken[i])
+                    continue;
+
+                var (column, row) = (i % _columns, i / _columns);
+                for (var y = Math.Max(0, row - reach); y <= Math.Min(Rows - 1, row + reach); y++)
+                {
+                    for (var x = Math.Max(0, column - reach); x <= Math.Min(_columns - 1, column + reach); x++)
+                    {
+                        if ((x - column) * (x - column) + (y - row) * (y - row) <= reach * reach)
+                            blocked[y * _columns + x] = true;
+                    }
+                }
+            }
+
+            for (var i = 0; i < blocked.Length; i++)
+            {
+                var middle = Middle(i);
+                if (Vector2.Distance(middle, from) < radius || Vector2.Distance(middle, to) < radius)
+                    blocked[i] = _taken[i];
+            }
+
+            return blocked;
+        }
+
+        private Vector2 Middle(int index) =>
+            area.Min + (new Vector2(index % _columns, index / _columns) + new Vector2(0.5f)) * cell;
+
+        private int Index(Vector2 point)
+        {
+            var (column, row) = Cell(point);
+            return column >= 0 && row >= 0 && column < _columns && row < Rows ? row * _columns + column : -1;
         }
 
         private (int Column, int Row) Cell(Vector2 point)

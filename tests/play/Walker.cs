@@ -26,7 +26,11 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
     private const float SPARE_SECONDS = 3;
     private const int FINGER = 0;
 
+    /// <summary>How far ahead along its line it aims.</summary>
+    private const float LOOK_AHEAD = 1.2f;
+
     private readonly HashSet<EKey> _held = [];
+    private (Vector2 From, Vector2 To)? _leg;
     private readonly List<(double Time, Vector3 Feet)> _track = [];
     private Runtime? _touched;
 
@@ -51,14 +55,22 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
     /// <summary>Holds the controls towards a place on the floor for the next frame. True, and let go, when there.</summary>
     public bool Head(Vector3 place, float closeEnough)
     {
-        var way = place.OnGround() - sight.Feet.OnGround();
-        if (way.Length() < closeEnough)
+        var (feet, goal) = (sight.Feet.OnGround(), place.OnGround());
+        if (Vector2.Distance(feet, goal) < closeEnough)
         {
             LetGo();
             return true;
         }
 
-        var seen = sight.AsSeen(way).Normalized();
+        // A new goal is a new straight line, from where the feet are. Eight ways seldom lie along it, so it keeps to
+        // it by looking a little ahead along it, as a person does who means to walk straight.
+        if (_leg is not { } leg || Vector2.Distance(leg.To, goal) > 0.3f)
+            _leg = leg = (feet, goal);
+
+        var along = leg.To - leg.From;
+        var share = along == Vector2.Zero ? 1 : Vector2.Dot(feet - leg.From, along) / along.LengthSquared();
+        var ahead = Math.Clamp(share + LOOK_AHEAD / MathF.Max(along.Length(), LOOK_AHEAD), 0, 1);
+        var seen = sight.AsSeen(leg.From + along * ahead - feet).Normalized();
         if (controls == EControls.Keys)
             Hold(KeysFor(seen));
         else
@@ -69,6 +81,7 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
 
     public void LetGo()
     {
+        _leg = null;
         Hold([]);
         if (_touched == Runtime)
             Runtime.Input.PointerUp(FINGER, TouchPoint);
