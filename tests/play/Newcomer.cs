@@ -66,6 +66,83 @@ public sealed class Newcomer
         _walker.LetGo();
     }
 
+    /// <summary>
+    /// Walks into a room through its doorway as it is drawn: to a step before it, straight through it and a step in,
+    /// <paramref name="across"/> of the way from the middle of the gap to the body's width from its side.
+    /// </summary>
+    public void Enter(SceneObject room, float across)
+    {
+        WaitWhileHeld();
+        var door = Sight.Doorway(room, room.Transform.Position with { X = 0 });
+        var side = new Vector3(door.Inwards.Z, 0, -door.Inwards.X);
+        var offset = side * across * MathF.Max(0, door.Width / 2 - Sight.HalfGirth);
+        var where =
+            across == 0 ? "the middle" : $"{(across > 0 ? "one" : "the other")} side, a body's width from its end";
+        var what = $"the doorway of {room.Name}, {door.Width:0.00} wide as drawn, by {where}";
+        var before = door.Center - door.Inwards * 1.5f + offset;
+        Go($"a step before {what}", () => before, 0.2f, () => false);
+        foreach (
+            var (step, place) in new[]
+            {
+                ("the middle of", door.Center),
+                ("a step inside", door.Center + door.Inwards * 1.5f),
+            }
+        )
+            _walker.WalkTo($"{step} {what}", place + offset, 0.25f);
+
+        Assert.Equal(room, Sight.RoomAt(Sight.Feet));
+        Walks.Add((what, 0));
+    }
+
+    /// <summary>
+    /// Stands on the middle of every price tag in sight, the nearest first, until none is left. It goes on past one
+    /// that takes nothing, and returns those that it paid and what went wrong at the others.
+    /// </summary>
+    public (int Done, List<string> Failures) PayEverything() =>
+        Sweep(() => Sight.Tags().Select(tag => (tag.Center, (object)tag.Center, Pay(tag))), target => target.Over!);
+
+    /// <summary>Cleans every mess in sight where it looks to be, the nearest first, in the same way.</summary>
+    public (int Done, List<string> Failures) CleanEverything() =>
+        Sweep(() => Sight.Dirt().Select(dirt => (dirt.Center, (object)dirt.Look, Clean(dirt))), target => target.Over!);
+
+    private (int Done, List<string> Failures) Sweep(
+        Func<IEnumerable<(Vector3 Place, object Key, Target Target)>> seen,
+        Func<Target, Func<bool>> isDone
+    )
+    {
+        var (done, failures, given) = (0, new List<string>(), new List<object>());
+        for (WaitWhileHeld(); NextOf(seen(), given) is { } next; WaitWhileHeld())
+        {
+            try
+            {
+                Do(next.Target, () => false);
+                done++;
+            }
+            catch (Xunit.Sdk.XunitException failure)
+            {
+                failures.Add(failure.Message);
+                given.Add(next.Key);
+            }
+        }
+
+        return (done, failures);
+    }
+
+    private (Vector3 Place, object Key, Target Target)? NextOf(
+        IEnumerable<(Vector3 Place, object Key, Target Target)> seen,
+        List<object> given
+    ) =>
+        seen.Where(item => !given.Any(key => key.Equals(item.Key)))
+            .Select(item => ((Vector3, object, Target)?)item)
+            .MinBy(item => Distance(item!.Value.Item1, Sight.Feet));
+
+    private void WaitWhileHeld()
+    {
+        _walker.LetGo();
+        while (IsHeld)
+            _hotel.Box.Step();
+    }
+
     private void Act(Func<bool> isDone)
     {
         if (IsHeld)

@@ -44,6 +44,22 @@ public sealed class Sight(Hotel hotel)
     /// <summary>The box round everything that is drawn of the character and what it carries.</summary>
     public Bounds Body => Drawn(Character) ?? throw new InvalidOperationException("The character is not drawn.");
 
+    /// <summary>Half the width that the body is drawn across at the height of what stands in its way.</summary>
+    public float HalfGirth
+    {
+        get
+        {
+            var parts =
+                from renderer in Character.AllInTree<MeshRenderer>()
+                where IsDrawn(renderer)
+                let box = renderer.WorldBounds
+                where box.Min.Y < KNEES_HIGH && box.Max.Y > KNEES_LOW
+                select box;
+            var all = parts.Aggregate((a, b) => a.Union(b));
+            return MathF.Max(all.Size.X, all.Size.Z) / 2;
+        }
+    }
+
     /// <summary>The camera's yaw: the way up the screen is, on the floor.</summary>
     public float Yaw => Camera.Transform.EulerAngles.Y;
 
