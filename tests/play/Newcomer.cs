@@ -21,6 +21,9 @@ public sealed class Newcomer
 
     private const float SECONDS_ON_A_CARD = 1.5f;
 
+    /// <summary>How long a person stands on a price for it to be paid before deciding that it does not work.</summary>
+    private const float SECONDS_ON_A_TAG = 5;
+
     /// <summary>How long a person stands in a circle for something to happen before doing something else.</summary>
     private const float PATIENCE = 20;
 
@@ -42,7 +45,7 @@ public sealed class Newcomer
     public Action<string>? Diary { get; init; }
 
     /// <summary>Every goal that it walked to, with the seconds it took.</summary>
-    public List<(string Goal, double Seconds)> Walks { get; } = [];
+    public IReadOnlyList<(string Goal, double Seconds)> Walks => _walker.Walks;
 
     private Runtime Runtime => _hotel.Runtime;
     private bool IsHeld => _hotel.Service<IUserInterfaceService>().IsInputLocked || _hotel.IsCameraAway;
@@ -90,8 +93,7 @@ public sealed class Newcomer
         )
             _walker.WalkTo($"{step} {what}", place + offset, 0.25f);
 
-        Assert.Equal(room, Sight.RoomAt(Sight.Feet));
-        Walks.Add((what, 0));
+        Assert.True(Sight.RoomAt(Sight.Feet) == room, $"Through {what}, it was not in the room.");
     }
 
     /// <summary>
@@ -99,16 +101,13 @@ public sealed class Newcomer
     /// that takes nothing, and returns those that it paid and what went wrong at the others.
     /// </summary>
     public (int Done, List<string> Failures) PayEverything() =>
-        Sweep(() => Sight.Tags().Select(tag => (tag.Center, (object)tag.Center, Pay(tag))), target => target.Over!);
+        Sweep(() => Sight.Tags().Select(tag => new Sighting(tag.Center, tag.Center, Pay(tag))));
 
     /// <summary>Cleans every mess in sight where it looks to be, the nearest first, in the same way.</summary>
     public (int Done, List<string> Failures) CleanEverything() =>
-        Sweep(() => Sight.Dirt().Select(dirt => (dirt.Center, (object)dirt.Look, Clean(dirt))), target => target.Over!);
+        Sweep(() => Sight.Dirt().Select(dirt => new Sighting(dirt.Center, dirt.Look, Clean(dirt))));
 
-    private (int Done, List<string> Failures) Sweep(
-        Func<IEnumerable<(Vector3 Place, object Key, Target Target)>> seen,
-        Func<Target, Func<bool>> isDone
-    )
+    private (int Done, List<string> Failures) Sweep(Func<IEnumerable<Sighting>> seen)
     {
         var (done, failures, given) = (0, new List<string>(), new List<object>());
         for (WaitWhileHeld(); NextOf(seen(), given) is { } next; WaitWhileHeld())
@@ -128,13 +127,8 @@ public sealed class Newcomer
         return (done, failures);
     }
 
-    private (Vector3 Place, object Key, Target Target)? NextOf(
-        IEnumerable<(Vector3 Place, object Key, Target Target)> seen,
-        List<object> given
-    ) =>
-        seen.Where(item => !given.Any(key => key.Equals(item.Key)))
-            .Select(item => ((Vector3, object, Target)?)item)
-            .MinBy(item => Distance(item!.Value.Item1, Sight.Feet));
+    private Sighting? NextOf(IEnumerable<Sighting> seen, List<object> given) =>
+        seen.Where(item => !given.Contains(item.Key)).MinBy(item => Distance(item.Place, Sight.Feet));
 
     private void WaitWhileHeld()
     {
@@ -193,9 +187,8 @@ public sealed class Newcomer
     {
         var end = Sight.GuideLine[^1];
         var length = Length(Sight.GuideLine);
-        var start = Runtime.Clock.Time;
         _walker.Walk(
-            $"the end of the guide line, {Length(Sight.GuideLine):0.0} long, towards {target.What}",
+            $"the end of the guide line, {length:0.0} long, towards {target.What}",
             () => end,
             Walker.Allowance(length),
             () =>
@@ -206,7 +199,6 @@ public sealed class Newcomer
                 || Distance(Sight.Feet, end) < NEAR_THE_END
                 || _walker.Head(NextCorner(line, Sight.Feet), closeEnough: 0.05f)
         );
-        Walks.Add(("the line", Runtime.Clock.Time - start));
         if (!isDone() && !IsHeld && Sight.GuideLine is [_, _, ..] still && Distance(still[^1], end) <= 1)
             Do(target, isDone);
     }
@@ -223,13 +215,12 @@ public sealed class Newcomer
         }
 
         Go(target.What, target.Place, target.CloseEnough, () => interrupted() || (target.IsThere?.Invoke() ?? false));
-        Walks.Add((target.What, Runtime.Clock.Time - start));
         Diary?.Invoke($"{Runtime.Clock.Time:0.0} s: at {target.What} after {Runtime.Clock.Time - start:0.0} s");
         if (isDone() || IsHeld || target.IsDone())
             return;
 
         // Standing on it.
-        var there = Runtime.Clock.Time;
+        var (there, money) = (Runtime.Clock.Time, Money);
         while (!isDone() && !IsHeld && !target.IsDone() && Runtime.Clock.Time - there < target.StandsFor)
             _hotel.Box.Step();
 
@@ -238,7 +229,7 @@ public sealed class Newcomer
         if (target.MustHappen && !isDone() && !IsHeld && !target.IsDone())
             Assert.Fail(
                 $"It stood on {target.What}, at {Walker.Show(Sight.Feet)}{(_walker.IsStalled ? ", pressed against something" : "")}, "
-                    + $"for {target.StandsFor} s, and nothing came of it."
+                    + $"for {target.StandsFor} s{target.Notes?.Invoke(money)}, and it was still there."
             );
     }
 
@@ -271,8 +262,9 @@ public sealed class Newcomer
         var drawn = () => Sight.Tags().Any(seen => Distance(seen.Center, tag.Center) < 0.1f);
         return new Target($"the middle of the tag \"{tag.Name} {tag.Price}\"", () => tag.Center, () => !drawn())
         {
-            StandsFor = RequiredStay + 4,
+            StandsFor = SECONDS_ON_A_TAG,
             MustHappen = true,
+            Notes = money => $", with {money} money on arrival and {Money} after",
             CloseEnough = 0.2f,
         };
     }
@@ -388,8 +380,6 @@ public sealed class Newcomer
         }
     }
 
-    private float RequiredStay => _hotel.All<MainCharacter>().Single().RequiredStayTime;
-
     /// <summary>The first point of the line that is a step or more ahead.</summary>
     private static Vector3 NextCorner(IReadOnlyList<Vector3> line, Vector3 feet)
     {
@@ -413,11 +403,17 @@ public sealed class Newcomer
 
     private static float Length(IReadOnlyList<Vector3> line) => line.Zip(line.Skip(1), (a, b) => Distance(a, b)).Sum();
 
+    /// <summary>Something seen that can be done, and what tells it apart from the others.</summary>
+    private sealed record Sighting(Vector3 Place, object Key, Target Target);
+
     private sealed record Target(string What, Func<Vector3> Place, Func<bool>? Over = null, float StandsFor = 0)
     {
         public float CloseEnough { get; init; } = 0.3f;
         public bool MustHappen { get; init; }
         public Func<bool>? IsThere { get; init; }
+
+        /// <summary>What else a failure should tell, from the money there was on arrival.</summary>
+        public Func<int, string>? Notes { get; init; }
         public Func<bool> IsDone => Over ?? (() => false);
     }
 }

@@ -33,11 +33,16 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         using var hotel = staging == "finished" ? Hotel.Finished() : Mixed();
         var newcomer = new Newcomer(hotel, EControls.Keys);
 
-        foreach (var room in hotel.All<BedRoom>().OrderBy(room => room.Id))
-        {
-            foreach (var across in new[] { 0f, 1, -1 })
-                newcomer.Enter(room.SceneObject, across);
-        }
+        var failures = hotel
+            .All<BedRoom>()
+            .OrderBy(room => room.Id)
+            .SelectMany(room =>
+                new[] { 0f, 1, -1 }.Select(across => Failure(() => newcomer.Enter(room.SceneObject, across)))
+            )
+            .OfType<string>()
+            .ToArray();
+
+        Assert.True(failures.Length == 0, string.Join("\n", failures));
     }
 
     /// <summary>Each thing for sale is paid for by standing on the middle of its tag.</summary>
@@ -92,6 +97,20 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
                 .. Enumerable.Range(2, 7).Select(room => (Ids.Room(room), Math.Min((room + 4) / 3, 3))),
             ]
         );
+
+    /// <summary>What went wrong, so that a sweep can go on and tell of every place that it got stuck.</summary>
+    private static string? Failure(Action attempt)
+    {
+        try
+        {
+            attempt();
+            return null;
+        }
+        catch (Xunit.Sdk.XunitException failure)
+        {
+            return failure.Message;
+        }
+    }
 
     private static void Offer(Hotel hotel, string[] ids)
     {

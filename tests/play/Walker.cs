@@ -36,6 +36,9 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
 
     public EControls Controls => controls;
 
+    /// <summary>Every walk that got there, with the seconds it took.</summary>
+    public List<(string Goal, double Seconds)> Walks { get; } = [];
+
     private Runtime Runtime => hotel.Runtime;
     private Vector2 TouchPoint => Runtime.Display.Size * new Vector2(0.5f, 0.35f);
 
@@ -103,6 +106,8 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
             _track.Add((Runtime.Clock.Time, sight.Feet));
             hotel.Box.Step();
         }
+
+        Walks.Add((goal, Runtime.Clock.Time + seconds - deadline));
     }
 
     /// <summary>Whether the feet have hardly moved over the last moment of a walk, however the controls are held.</summary>
