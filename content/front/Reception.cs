@@ -9,6 +9,9 @@ internal static class Reception
 {
     private static readonly Vector3 BehindTheDesk = SitePlan.Desk + new Vector3(0, 0, 1.6f);
 
+    /// <summary>The middle of the circle behind the desk, which fills the mat from the counter to the promenade.</summary>
+    private static readonly Vector3 CheckIn = SitePlan.Desk + new Vector3(0, 0, 2);
+
     /// <summary>From the desk. It bends, so that no guest hides the next and the player starts beside it.</summary>
     private static readonly Place[] Queue = [At(0, -1.9f), At(1.2f, -3.9f), At(2.6f, -5.7f), At(2.6f, -8.1f)];
 
@@ -22,8 +25,7 @@ internal static class Reception
         desk.Scenery("Rug", RugMesh, castsShadow: false);
         desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH);
 
-        var checkIn = desk.Trigger(2.6f, 2.2f, BehindTheDesk - SitePlan.Desk + Vector3.UnitZ * 0.3f);
-        checkIn.Zone(At(0, 0.7f), Palette.White, Icons.Bell, radius: 1.15f);
+        var checkIn = desk.StandingZone(CheckIn - SitePlan.Desk, Palette.White, Icons.Bell, radius: 1.3f);
         var ring = desk.ProgressRing(Icons.Bell, At(-2, 3.6f, 0.8f));
         return desk.Add(
             new ReservationQueueController

@@ -7,6 +7,26 @@ public readonly record struct Plot(float West, float South, float East, float No
     public float Depth => North - South;
     public Vector3 Center => new((West + East) / 2, 0, (South + North) / 2);
 
+    public static Plot Around(Vector3 center, float width, float depth) =>
+        new(center.X - width / 2, center.Z - depth / 2, center.X + width / 2, center.Z + depth / 2);
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Plot Union(Plot other) =>
+        new(
+            MathF.Min(West, other.West),
+            MathF.Min(South, other.South),
+            MathF.Max(East, other.East),
+            MathF.Max(North, other.North)
+        );
+
+    /// <summary>Larger by that much on every side, or smaller for a negative margin.</summary>
+    public Plot Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin);
+
+    public bool Contains(Vector2 point) => DistanceTo(point) == 0;
+
+    public bool Overlaps(Plot other) =>
+        West < other.East && other.West < East && South < other.North && other.South < North;
+
     /// <summary>How far a point lies outside it; 0 for one inside.</summary>
     public float DistanceTo(Vector2 point) =>
         Vector2.Distance(point, Vector2.Clamp(point, new Vector2(West, South), new Vector2(East, North)));

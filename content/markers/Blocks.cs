@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Level;
+using SeasideHotel.Content.People;
 
 namespace SeasideHotel.Content.Markers;
 
@@ -35,6 +36,38 @@ public static class Blocks
     /// <summary>A volume that tells the components which are put on the returned object who is in it.</summary>
     public static SceneObject Trigger(this SceneObject parent, float width, float depth, Place at = default) =>
         parent.Node("Trigger", at).With(Standing(width, depth, isTrigger: true));
+
+    /// <summary>
+    /// A volume over a rectangle of the parent's floor that the player is in while the middle of its feet is. So it
+    /// is smaller than the rectangle by the width of the body.
+    /// </summary>
+    public static SceneObject Footing(this SceneObject parent, Plot area)
+    {
+        var inner = area.Grown(-Manager.RADIUS);
+        return parent
+            .Node("Trigger")
+            .With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new Vector3(inner.Width, HEIGHT, inner.Depth),
+                    Center = inner.Center + Vector3.UnitY * HEIGHT / 2,
+                }
+            );
+    }
+
+    /// <summary>The same for a circle on the floor.</summary>
+    public static SceneObject Footing(this SceneObject parent, float radius, Place at) =>
+        parent
+            .Node("Trigger", at)
+            .With(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = MathF.Max(radius - Manager.RADIUS, 0.05f),
+                    Center = Vector3.UnitY * Manager.HEIGHT / 2,
+                }
+            );
 
     private static BoxCollider Standing(float width, float depth, bool isTrigger) =>
         new()

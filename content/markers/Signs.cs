@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Effects;
+using SeasideHotel.Content.Level;
 using SeasideHotel.Content.Screens;
 using static SeasideHotel.Content.Screens.Widgets;
 
@@ -7,8 +8,14 @@ namespace SeasideHotel.Content.Markers;
 /// <summary>The signs in the world that say where to stand, what is missing and how far a job has got.</summary>
 public static class Signs
 {
+    /// <summary>How much longer a floor sign is drawn than it is wide, so that it keeps its shape from the camera.</summary>
+    public const float FLOOR_STRETCH = 1.2f;
+
     /// <summary>The camera's pitch: a sign that leans back by this much is seen squarely.</summary>
     private const float SIGN_PITCH = 50;
+
+    /// <summary>How many of a world canvas's pixels make a unit.</summary>
+    private const float PIXELS = 100;
 
     private static readonly Mesh ZoneMesh = new Model()
         .Disc(0.84f, Paint.Fade(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.55f)), sides: 28)
@@ -46,7 +53,25 @@ public static class Signs
 
     /// <summary>A world canvas that lies on the floor, drawn long so that it keeps its shape from the camera.</summary>
     public static SceneObject FloorSign(this SceneObject parent, string name, Place at) =>
-        parent.WorldCanvas(name, at.Tilted(pitch: 90).Scaled(1, 1.2f, 1));
+        parent.WorldCanvas(name, at.Tilted(pitch: 90).Scaled(1, FLOOR_STRETCH, 1));
+
+    /// <summary>The floor that a panel of a floor sign covers, the panel being centred on the sign's place.</summary>
+    public static Plot FloorArea(Vector3 at, Vector2 pixels) =>
+        Plot.Around(at, pixels.X / PIXELS, pixels.Y * FLOOR_STRETCH / PIXELS);
+
+    /// <summary>A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it.</summary>
+    public static SceneObject StandingZone(
+        this SceneObject parent,
+        Place at,
+        Color color,
+        Sprite? icon = null,
+        float radius = 1.1f
+    )
+    {
+        var trigger = parent.Footing(radius, at);
+        trigger.Zone(color: color, icon: icon, radius: radius);
+        return trigger;
+    }
 
     public static Image FloorIcon(this SceneObject parent, Sprite icon, float size, Place at) =>
         parent.FloorSign("FloorIcon", at.Scaled(size)).Picture("Icon", icon, Square(100));

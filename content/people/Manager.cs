@@ -9,8 +9,13 @@ public static class Manager
     /// <summary>A full drag's speed, as a multiple of the slowest: 6.5 units a second.</summary>
     public const float TOP_SPEED_MULTIPLIER = 5.65f;
 
+    /// <summary>Half the width of the body, which is what keeps it from walls and what touches the floor's marks.</summary>
+    public const float RADIUS = 0.5f;
+
+    /// <summary>From the soles to the top of the cap.</summary>
+    public const float HEIGHT = 2.6f;
+
     private const float SLOWEST_SPEED = 1.15f;
-    private const float HEIGHT = 2.6f;
     private const string SPEED = "PlayerSpeed";
 
     // The values of the speed parameter at a full drag, and where the footsteps break into a run.
@@ -40,7 +45,12 @@ public static class Manager
                 Center = Vector3.UnitY * (PickUpVolume.Y / 2 - 1),
             }
         );
-        var capsule = new CharacterCapsule { Height = HEIGHT, Center = Vector3.UnitY * HEIGHT / 2 };
+        var capsule = new CharacterCapsule
+        {
+            Radius = RADIUS,
+            Height = HEIGHT,
+            Center = Vector3.UnitY * HEIGHT / 2,
+        };
         return player.Add(
             new MainCharacter
             {

@@ -33,7 +33,9 @@ internal static class FloorPlan
     public static readonly Vector3 Rug = new(-0.2f, 0, -0.75f);
 
     public static readonly Vector3 TipPile = new(3.5f, 0, -2.45f);
-    public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 2.5f);
+
+    /// <summary>On the promenade, with its price tag just north of the doorway, so that walking in pays nothing.</summary>
+    public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 3.3f);
     public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.75f, 0, -3.3f);
     public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
 

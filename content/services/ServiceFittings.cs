@@ -11,9 +11,6 @@ internal static class ServiceFittings
     /// <summary>The seconds from one item to the next, as the player takes them or puts them down.</summary>
     public const float HANDLING_INTERVAL = 0.25f;
 
-    /// <summary>Smaller than a zone's circle by the player's own width.</summary>
-    public const float ZONE_TRIGGER = 1.3f;
-
     /// <summary>How far behind its zone a stall, a shelf or a bin stands.</summary>
     public const float REACH = 1.8f;
 
@@ -86,7 +83,6 @@ internal static class ServiceFittings
         var store = parent.Node(id, zone);
         store.Scenery("Stall", stall, At(0, REACH)).PopsIn();
         store.Solid(3.5f, 1.6f, At(0, REACH));
-        store.Zone(color: Palette.Orange, icon: icon);
         return store.With(
             new ResourceGeneratorItem
             {
@@ -95,7 +91,7 @@ internal static class ServiceFittings
                 ExtractItemCount = 1,
                 ExtractItemInterval = HANDLING_INTERVAL,
                 SpawnPoint = store.Node("Goods", At(0, 1.5f, REACH)).Transform,
-                TriggerSection = store.Trigger(ZONE_TRIGGER, ZONE_TRIGGER).Add(new BaseTriggerSection()),
+                TriggerSection = store.StandingZone(default, Palette.Orange, icon).Add(new BaseTriggerSection()),
             }
         );
     }
@@ -105,14 +101,14 @@ internal static class ServiceFittings
         var spot = parent.Node("Trash", zone);
         spot.Scenery("Bin", Bin, At(0, REACH)).PopsIn();
         spot.Solid(1.3f, 1.3f, At(0, REACH));
-        spot.Zone(color: Palette.Coral, icon: Icons.Trash, radius: 0.95f);
         return spot.With(
             new TrashItem
             {
                 // Longer than it takes to run across, so that nothing is lost by passing.
                 RemoveItemInterval = 0.45f,
                 RemovePoint = spot.Node("Mouth", At(0, 1, REACH)).Transform,
-                TriggerSection = spot.Trigger(1, 1).Add(new BaseTriggerSection()),
+                TriggerSection = spot.StandingZone(default, Palette.Coral, Icons.Trash, radius: 0.95f)
+                    .Add(new BaseTriggerSection()),
             }
         );
     }

@@ -7,6 +7,9 @@ namespace SeasideHotel.Engine.Physics;
 /// </summary>
 internal readonly record struct Shape(Vector3 Center, Vector3 Extents, Vector2 Right, float Radius)
 {
+    /// <summary>How near a corner of the box counts as at it.</summary>
+    private const float CORNER = 1e-3f;
+
     public Vector2 Forward => Right.Left();
     public float Top => Center.Y + Extents.Y + Radius;
     public float Bottom => Center.Y - Extents.Y - Radius;
@@ -56,6 +59,27 @@ internal readonly record struct Shape(Vector3 Center, Vector3 Extents, Vector2 R
         return depth.X < depth.Y
             ? Right * MathF.CopySign(depth.X + clearance, local.X)
             : Forward * MathF.CopySign(depth.Y + clearance, local.Y);
+    }
+
+    /// <summary>
+    /// The way round for a circle that touches it at a corner, or anywhere when it is round: along its edge, and away from
+    /// its middle, or to the left when straight at it. None when the circle touches a face, which it slides along anyway.
+    /// </summary>
+    public Vector2? WayRound(Vector2 place, Vector2 heading, float radius)
+    {
+        var local = ToLocal(place);
+        var isAtCorner = MathF.Abs(local.X) >= Extents.X - CORNER && MathF.Abs(local.Y) >= Extents.Z - CORNER;
+        var offset = OffsetTo(place);
+        if (!isAtCorner || offset.Length() > radius + Radius + CORNER)
+            return null;
+
+        var outwards = offset == Vector2.Zero ? -heading : offset.Normalized();
+        var along = outwards.Left();
+        var side = Vector2.Dot(along, place - Center.OnGround());
+        if (MathF.Abs(side) < CORNER)
+            side = Vector2.Dot(along, heading) is var ahead && MathF.Abs(ahead) < CORNER ? 1 : ahead;
+
+        return side > 0 ? along : -along;
     }
 
     private static float Beyond(float value, float limit) => value - Math.Clamp(value, -limit, limit);

@@ -1,5 +1,6 @@
 using SeasideHotel.Content.Campaign;
 using SeasideHotel.Content.Level;
+using SeasideHotel.Content.People;
 
 namespace SeasideHotel.Tests.Content;
 
@@ -7,6 +8,9 @@ namespace SeasideHotel.Tests.Content;
 public sealed class ContentTests
 {
     private const float REACH = 0.7f;
+
+    /// <summary>A corner of the plaza where nothing takes payment.</summary>
+    private static readonly Vector3 AwayFromPads = new(-7, 0, -13);
 
     private readonly MissionList[] _gameLevels = [.. Story.Missions().Collection.Cast<MissionList>()];
 
@@ -162,6 +166,62 @@ public sealed class ContentTests
         bool CanReach(Vector3 place) =>
             hotel.Runtime.Navigation.FindPath(hotel.Player.Position, place, path)
             && Vector2.Distance(path.Corners[^1].OnGround(), place.OnGround()) <= REACH;
+    }
+
+    [Fact]
+    public void Every_pad_takes_payment_from_feet_on_its_slab_or_its_price_tag_and_from_nowhere_else()
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1)], stage: OfferEverything);
+        var pads = hotel.All<ResourceUpgradable>().Where(item => hotel.Owed(item.ItemId) > 0).ToArray();
+        var player = hotel.One<MainCharacter>();
+        var clear = 2 * Manager.RADIUS;
+        Assert.Equal(Prices.TopLevels.Count(item => item.TopLevel > hotel.Level(item.Id)), pads.Length);
+
+        Assert.Empty(
+            from pad in pads
+            from other in pads
+            where pad != other && Drawn(pad).Area.Grown(clear).Overlaps(Drawn(other).Area)
+            select $"{pad.ItemId} and {other.ItemId}"
+        );
+        Assert.All(
+            pads,
+            pad => Assert.False(Pays(pad, Drawn(pad).Area.Center with { Z = Drawn(pad).Area.North + 0.3f }))
+        );
+        Assert.All(pads, pad => Assert.True(Pays(pad, Drawn(pad).Tag), pad.ItemId));
+        Assert.All(pads, pad => Assert.True(Pays(pad, Drawn(pad).Slab), pad.ItemId));
+
+        // A coin at a time, so that nothing is ever bought and the pads stay where they are.
+        bool Pays(ResourceUpgradable pad, Vector3 feet)
+        {
+            var owed = hotel.Owed(pad.ItemId);
+            hotel.Service<ICurrencyService>().AddMoney(1 - hotel.Money);
+            player.SetPosition(feet with { Y = 0 });
+            hotel.Box.Run(1);
+            player.SetPosition(AwayFromPads);
+            hotel.Box.Run(0.2f);
+            return hotel.Owed(pad.ItemId) < owed;
+        }
+
+        void OfferEverything(Hotel staged)
+        {
+            foreach (var (id, _) in Prices.TopLevels)
+                staged.Save(id, staged.Level(id) + 1);
+        }
+    }
+
+    /// <summary>What a pad shows on the floor: its slab and its price tag, each with its middle, and both together.</summary>
+    private static (Plot Area, Vector3 Slab, Vector3 Tag) Drawn(ResourceUpgradable pad)
+    {
+        var slab = pad.SceneObject.Tree().Single(part => part.Name == "Offer").Require<MeshRenderer>().WorldBounds;
+        var tag = pad.SceneObject.Tree().Single(part => part.Name == "Tag").Require<Rect>();
+        var (near, far) = (tag.Transform.ToWorld(new(tag.Area.Min, 0)), tag.Transform.ToWorld(new(tag.Area.Max, 0)));
+        var area = new Plot(
+            MathF.Min(slab.Min.X, MathF.Min(near.X, far.X)),
+            MathF.Min(slab.Min.Z, MathF.Min(near.Z, far.Z)),
+            MathF.Max(slab.Max.X, MathF.Max(near.X, far.X)),
+            MathF.Max(slab.Max.Z, MathF.Max(near.Z, far.Z))
+        );
+        return (area, slab.Center, (near + far) / 2);
     }
 
     private static IEnumerable<string> TargetsOf(BaseMission mission) =>

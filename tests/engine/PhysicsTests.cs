@@ -144,6 +144,76 @@ public sealed class PhysicsTests
         Assert.InRange(capsule.Transform.Position.X, 13.9f, 14.2f);
     }
 
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(45, 0)]
+    [InlineData(80, 0)]
+    [InlineData(10, 35)]
+    [InlineData(80, 35)]
+    public void A_capsule_driven_into_a_wall_at_a_slant_slides_along_it_the_whole_time(float slant, float yaw)
+    {
+        using var box = new Sandbox();
+        var capsule = StandingCapsule(box);
+        var wall = Solid(box, at: new(0, 1, 2), size: new(100, 2, 1));
+        wall.Transform.Rotation = Rotations.Yaw(yaw);
+        var heading = Rotations.Yaw(yaw - slant).Rotate(Vector3.UnitX);
+
+        for (var step = 0; step < 100; step++)
+        {
+            var before = wall.Transform.ToLocal(capsule.Transform.Position);
+            capsule.Move(heading * 0.1f - Vector3.UnitY * 0.1f);
+            var after = wall.Transform.ToLocal(capsule.Transform.Position);
+
+            Assert.Equal(0.1f * MathF.Cos(float.DegreesToRadians(slant)), after.X - before.X, 0.01f);
+            Assert.True(after.Z <= -1, $"{after.Z} is inside the wall.");
+        }
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.01f, true)]
+    [InlineData(0, true)]
+    [InlineData(-0.01f, false)]
+    [InlineData(-0.3f, false)]
+    public void A_capsule_driven_at_a_corner_goes_round_it_unless_it_meets_the_face(float offset, bool goesRound)
+    {
+        using var box = new Sandbox();
+        var capsule = StandingCapsule(box);
+        Solid(box, at: new(3, 1, -1), size: new(2, 2, 2));
+        capsule.Transform.Position = new(0, 0, offset);
+
+        for (var step = 0; step < 60; step++)
+            capsule.Move(new(0.1f, -0.1f, 0));
+
+        Assert.Equal(goesRound, capsule.Transform.Position.X > 4.5f);
+        Assert.InRange(capsule.Transform.Position.Z, offset - 0.01f, MathF.Max(offset, 0.5f) + 0.01f);
+    }
+
+    [Theory]
+    [InlineData("a post", true)]
+    [InlineData("the joint of two boxes in line", false)]
+    public void A_capsule_driven_straight_at_something_goes_round_it_only_if_it_stands_alone(
+        string what,
+        bool goesRound
+    )
+    {
+        using var box = new Sandbox();
+        var capsule = StandingCapsule(box);
+        if (what == "a post")
+            box.Add(new SphereCollider { Radius = 0.3f }, at: new(3, 1, 0));
+        else
+        {
+            Solid(box, at: new(3.5f, 1, 0.5f), size: Vector3.One);
+            Solid(box, at: new(3.5f, 1, -0.5f), size: Vector3.One);
+        }
+
+        for (var step = 0; step < 60; step++)
+            capsule.Move(new(0.1f, -0.1f, 0));
+
+        Assert.Equal(goesRound, capsule.Transform.Position.X > 3);
+        Assert.Equal(goesRound, MathF.Abs(capsule.Transform.Position.Z) > 0.5f);
+    }
+
     [Fact]
     public void A_pushed_body_flies_lands_and_falls_again_when_it_is_lifted()
     {

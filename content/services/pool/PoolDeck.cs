@@ -100,12 +100,12 @@ public static class PoolDeck
         var shower = PoolSpots.Shower(slot, index, At(BESIDE, 0), alsoSetsUp: badge);
         var shelf = shower.SceneObject.Node("Shelf", At(-BESIDE, 0));
         shelf.Scenery("Boards", Shelf, At(0, REACH - 0.4f)).PopsIn();
-        shelf.Zone(icon: Icons.Towel, radius: 0.9f);
         return new Slot(
             shower,
             badge,
             slot.Node("Stack", At(0, PoolFurniture.LOWEST_BOARD, REACH - 0.45f)).Transform,
-            slot.Trigger(ZONE_TRIGGER, ZONE_TRIGGER)
+            shelf
+                .StandingZone(default, Palette.Teal, Icons.Towel, radius: 0.9f)
                 .With(new BaseTriggerSection())
                 .Add(new PoolItemListTrigger(HANDLING_INTERVAL))
         );

@@ -46,13 +46,13 @@ public static class SpaCourt
             Room(court),
             court.Store(Ids.PACK_STORE, ECollectableItemType.MassagePack, Icons.Pack, Stall, At(-6.5f, AISLE)),
             court.TrashSpot(At(-9.4f, 48.4f)),
-            Stations.Janitor(court, Ids.GARDEN_JANITOR, home: At(-6, 48.6f), pad: new(PADS, 0, 49)),
+            Stations.Janitor(court, Ids.GARDEN_JANITOR, home: At(-6, 48.6f), pad: new(PADS, 0, 48)),
             Stations.Masseur(court, Ids.MASSEUR, home: At(-13.8f, 62.8f).Turned(-90), pad: new(PADS, 0, 58)),
             Stations.Porter(
                 court,
                 Ids.PACK_PORTER,
                 home: At(-3.5f, 64.9f),
-                pad: new(PADS, 0, 62.2f),
+                pad: new(PADS, 0, 63),
                 ECollectableItemType.MassagePack,
                 Ids.PACK_STORE,
                 Ids.MASSAGE_ROOM
@@ -78,7 +78,7 @@ public static class SpaCourt
         return room.With(
             new MassageRoom
             {
-                ResourceUpgradable = PayPad.Add(room, Ids.MASSAGE_ROOM, Icons.Spa, At(PADS, 54.9f)),
+                ResourceUpgradable = PayPad.Add(room, Ids.MASSAGE_ROOM, Icons.Spa, At(PADS, 53)),
                 RoomSide = ERoomSide.Left,
                 MaxCount = 3,
                 MeshRoot = open,
@@ -105,7 +105,6 @@ public static class SpaCourt
     {
         var packs = open.Node("Packs", At(-10.7f, AISLE));
         packs.Scenery("Table", PackTable, At(0, REACH)).PopsIn();
-        packs.Zone(icon: Icons.Pack);
         var columns = Enumerable
             .Range(-1, PACKS_IN_A_ROW)
             .Select(i => At(1.08f * i, SpaFurniture.LOWEST_BOARD, REACH - 0.05f));
@@ -116,7 +115,7 @@ public static class SpaCourt
                 RowItemCount = PACKS_IN_A_ROW,
                 MaxItemCount = 2 * PACKS_IN_A_ROW,
                 RemoveItemInterval = HANDLING_INTERVAL,
-                TriggerSection = packs.Trigger(ZONE_TRIGGER, ZONE_TRIGGER).Add(new BaseTriggerSection()),
+                TriggerSection = packs.StandingZone(default, Palette.Teal, Icons.Pack).Add(new BaseTriggerSection()),
                 PlaceHolders = [.. columns.Select(column => packs.Node("Column", column).Transform)],
                 QueuePackNeedBadge = queueBadge,
                 MassagePackNeedBadges = [packs.TurningBadge(Icons.Pack, At(0, 1.8f, REACH))],
@@ -129,8 +128,7 @@ public static class SpaCourt
         const float EDGE = SpaFurniture.TABLE_WIDTH / 2;
         var table = open.Node($"Table_{index}", At(x, TABLES));
         table.Scenery("Couch", Tables[index]).PopsIn();
-        var zone = table.Zone(At(0, EDGE + 1.1f), Palette.Violet, Icons.Spa);
-        var hands = table.Trigger(2, 1.6f, At(0, EDGE + 0.8f));
+        var hands = table.StandingZone(At(0, EDGE + 1.1f), Palette.Violet, Icons.Spa);
         var ring = table.ProgressRing(Icons.Spa, At(0, 0.4f, -1.9f));
         ring.Root.Add(new BillboardEffect());
         var usable = table
@@ -142,7 +140,7 @@ public static class SpaCourt
                     Id = table.Name,
                     UsableType = EUsableType.Massage,
                     FillSpeed = 1 / MASSAGE_SECONDS,
-                    TargetPoint = zone.Transform,
+                    TargetPoint = hands.Transform,
                     UsingPoint = table.Node("Guest", Up(SpaFurniture.TABLE_HEIGHT).Turned(90)).Transform,
                     Initializables = [hands, ring.Root],
                 }
