@@ -2,7 +2,7 @@ namespace SeasideHotel.Tests.Play;
 
 /// <summary>
 /// A first-time player: it follows the guide line to its end and does there what the picture asks, standing on the
-/// middle of a price tag, on a mess as it looks or in a circle. When the line leads to a price it cannot pay, or there
+/// middle of a price tag, on a mess as it looks or in a circle. When the line goes to a price it cannot pay, or there
 /// is none, it does what it sees wants doing. It knows only what it is shown, and acts only through the controls.
 /// </summary>
 public sealed class Newcomer
@@ -10,10 +10,10 @@ public sealed class Newcomer
     /// <summary>From this far off the end of the line, a person looks at what is there instead of at the line.</summary>
     private const float NEAR_THE_END = 2.5f;
 
-    /// <summary>A person looks for what the line leads to within this distance of its end.</summary>
+    /// <summary>A person looks for what the line goes to within this distance of its end.</summary>
     private const float AROUND_THE_END = 3;
 
-    /// <summary>Or within this distance, for a mess: the room that the line leads into.</summary>
+    /// <summary>Or within this distance, for a mess: the room that the line goes into.</summary>
     private const float IN_THE_ROOM = 6;
 
     /// <summary>How often it looks for a new way after bumping into something, before it gives up.</summary>
@@ -149,7 +149,7 @@ public sealed class Newcomer
             return;
         }
 
-        // Having stood in vain where the line leads, a person looks round for something else to do first.
+        // Having stood in vain where the line goes, a person looks round for something else to do first.
         var line = Sight.GuideLine;
         if (_stoodInVain && Chore() is { } first)
             Do(first, isDone);
@@ -182,7 +182,7 @@ public sealed class Newcomer
         return new Target($"the end of the line at {Walker.Show(end)}", () => end, StandsFor: PATIENCE);
     }
 
-    /// <summary>Along the line to near its end, then straight to what it leads to.</summary>
+    /// <summary>Along the line to near its end, then straight to what it goes to.</summary>
     private void Follow(Target target, Func<bool> isDone)
     {
         var end = Sight.GuideLine[^1];

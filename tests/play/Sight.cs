@@ -81,7 +81,7 @@ public sealed class Sight(Hotel hotel)
     /// <summary>The rectangle that the character covers on the screen.</summary>
     public Area BodyOnScreen => OnScreen(Body);
 
-    /// <summary>The points of the guide line, from the character to where it leads; empty while none is drawn.</summary>
+    /// <summary>The points of the guide line, from the character to where it goes; empty while none is drawn.</summary>
     public IReadOnlyList<Vector3> GuideLine =>
         Each(Runtime.Drawables.Lines).FirstOrDefault(line => line.IsRunning && line.Points.Count >= 2)?.Points ?? [];
 
