@@ -38,12 +38,13 @@ public static class Blocks
         parent.Node("Trigger", at).With(Standing(width, depth, isTrigger: true));
 
     /// <summary>
-    /// A volume over a rectangle of the parent's floor that the player is in while the middle of its feet is. So it
-    /// is smaller than the rectangle by the width of the body.
+    /// A volume over a rectangle of the parent's floor that the player is in while the middle of its feet is on it, or
+    /// while the middle of the body is seen over it by a camera that looks along +z. So it is smaller than the rectangle
+    /// by the width of the body, except on the camera's side.
     /// </summary>
     public static SceneObject Footing(this SceneObject parent, Plot area)
     {
-        var inner = area.Grown(-Manager.RADIUS);
+        var inner = area.Grown(-Manager.RADIUS) with { South = area.South - Manager.HiddenFloor / 2 + Manager.RADIUS };
         return parent
             .Node("Trigger")
             .With(

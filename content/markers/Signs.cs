@@ -1,6 +1,7 @@
 using SeasideHotel.Content.Effects;
 using SeasideHotel.Content.Level;
 using SeasideHotel.Content.Screens;
+using SeasideHotel.Content.Start;
 using static SeasideHotel.Content.Screens.Widgets;
 
 namespace SeasideHotel.Content.Markers;
@@ -10,9 +11,6 @@ public static class Signs
 {
     /// <summary>How much longer a floor sign is drawn than it is wide, so that it keeps its shape from the camera.</summary>
     public const float FLOOR_STRETCH = 1.2f;
-
-    /// <summary>The camera's pitch: a sign that leans back by this much is seen squarely.</summary>
-    private const float SIGN_PITCH = 50;
 
     /// <summary>How many of a world canvas's pixels make a unit.</summary>
     private const float PIXELS = 100;
@@ -78,7 +76,7 @@ public static class Signs
 
     /// <summary>A world canvas that leans towards the camera and is seen through whoever stands before it.</summary>
     public static SceneObject Sign(this SceneObject parent, string name, Place at = default) =>
-        parent.WorldCanvas(name, at.Tilted(pitch: SIGN_PITCH), isAlwaysOnTop: true);
+        parent.WorldCanvas(name, at.Tilted(pitch: StartScene.CAMERA_PITCH), isAlwaysOnTop: true);
 
     /// <summary>A ring round an icon, which starts hidden. Its root is the object to show, and to make a billboard of.</summary>
     public static (SceneObject Root, Image Fill, Image Background) ProgressRing(

@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Sound;
+using SeasideHotel.Content.Start;
 using static SeasideHotel.Content.People.Joints;
 
 namespace SeasideHotel.Content.People;
@@ -21,6 +22,9 @@ public static class Manager
     // The values of the speed parameter at a full drag, and where the footsteps break into a run.
     private const float FULL_DRAG = 0.5f;
     private const float RUNNING = 0.174f;
+
+    /// <summary>How far beyond its feet, away from the camera, the drawn body hides the floor.</summary>
+    public static float HiddenFloor { get; } = HEIGHT / MathF.Tan(float.DegreesToRadians(StartScene.CAMERA_PITCH));
 
     // Reaches the top of any coin pile.
     private static readonly Vector3 PickUpVolume = new(2.6f, 8, 2.6f);

@@ -46,7 +46,7 @@ public static class BedRooms
                 MoneyStore = MoneyPile.Add(opened, side.Point(FloorPlan.TipPile)),
                 UpgradeCameraPoint = room.Node("View", At(0, -2)).Add(new TraceableItem()),
                 UpgradeParticle = room.Emitter(Particles.Confetti, Up(2)).Hidden(),
-                CleanSign = room.Part("CleanSign", CleanSign, side.Point(FloorPlan.CleanSign)).PopsIn().Hidden(),
+                CleanSign = CleanSignOf(room, side),
                 NightDarkAnimation = room.Node("Night")
                     .With(new Nightfall(opened.Transform))
                     .Hidden()
@@ -69,6 +69,17 @@ public static class BedRooms
 
         foreach (var piece in FloorPlan.Furniture)
             room.Solid(piece.Width, piece.Depth, side.Point(piece.Center));
+
+        foreach (var post in FloorPlan.DoorPosts)
+            room.Solid(FloorPlan.POST, FloorPlan.POST, side.Point(post));
+    }
+
+    /// <summary>It stands on the promenade only while the room is dirty, and nobody walks through it.</summary>
+    private static SceneObject CleanSignOf(SceneObject room, Side side)
+    {
+        var sign = room.Part("CleanSign", CleanSign, side.Point(FloorPlan.CleanSign)).PopsIn().Hidden();
+        sign.Solid(FloorPlan.SIGN, FloorPlan.SIGN);
+        return sign;
     }
 
     private static SceneObject FencedPlot(SceneObject room, Side side)

@@ -14,6 +14,12 @@ internal static class FloorPlan
     public const float TALL = 3;
     public const float LOW = 0.75f;
 
+    /// <summary>The side of the square that a door post of any look stands within.</summary>
+    public const float POST = 0.6f;
+
+    /// <summary>The side of the square that the clean sign stands within.</summary>
+    public const float SIGN = 1.1f;
+
     private const float DOOR_SOUTH = -2.55f;
     private const float DOOR_NORTH = 0.65f;
     private const float SIDE_LINE = (WIDTH - WALL) / 2;
@@ -34,8 +40,8 @@ internal static class FloorPlan
 
     public static readonly Vector3 TipPile = new(3.5f, 0, -2.45f);
 
-    /// <summary>On the promenade, with its price tag just north of the doorway, so that walking in pays nothing.</summary>
-    public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 3.3f);
+    /// <summary>On the promenade, north of the doorway by more than the body hides, so that walking in pays nothing.</summary>
+    public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 4.9f);
     public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.75f, 0, -3.3f);
     public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
 

@@ -1,5 +1,6 @@
 using SeasideHotel.Content.Effects;
 using SeasideHotel.Content.Markers;
+using SeasideHotel.Content.People;
 using SeasideHotel.Content.Screens;
 
 namespace SeasideHotel.Content.Rooms;
@@ -10,10 +11,11 @@ internal static class Furnishing
     private const float SLIDER_HEIGHT = 3.7f;
     private const float ZONE_RADIUS = 0.95f;
 
+    /// <summary>Each stands where the body, seen over another's circle, does not hide this one's.</summary>
     private static readonly Spot[] Spots =
     [
-        new(ECleanableType.Bed, FloorPlan.Bed, Stand: new(1.9f, 0, -0.3f)),
-        new(ECleanableType.Light, FloorPlan.Lamp, Stand: new(-0.5f, 0, 1.3f)),
+        new(ECleanableType.Bed, FloorPlan.Bed, Stand: new(2.6f, 0, -0.3f)),
+        new(ECleanableType.Light, FloorPlan.Lamp, Stand: new(-0.1f, 0, 1.6f)),
         new(ECleanableType.Curtain, FloorPlan.Window, Stand: new(-2.5f, 0, 2.6f)),
         new(ECleanableType.SunLounger, FloorPlan.Lounger, Stand: new(-2.1f, 0, -1.2f)),
     ];
@@ -88,15 +90,8 @@ internal static class Furnishing
         states.Scenery("Tidy", decor.Spots[spot.Type].Tidy);
         states.Scenery("Messy", decor.Spots[spot.Type].Messy);
 
-        var zone = root.Node(spot.Id, stand)
-            .With(
-                new SphereCollider
-                {
-                    IsTrigger = true,
-                    Radius = ZONE_RADIUS,
-                    Center = Vector3.UnitY * 0.5f,
-                }
-            );
+        var zone = root.Node(spot.Id, new Place(stand).Turned(CameraManager.YawIn(decor.Side.RoomSide)))
+            .With(AsSeen(ZONE_RADIUS));
         var marks = root.Node("Slider", place + Vector3.UnitY * SLIDER_HEIGHT).Hidden();
         marks.Zone(
             stand - marks.Transform.LocalPosition + Vector3.UnitY * Mess.FLOOR,
@@ -124,6 +119,22 @@ internal static class Furnishing
                 Animator = states.Add(new Animator(DirtStates)),
             }
         );
+    }
+
+    /// <summary>
+    /// Counts the feet on the circle, and also short of it, for as long as the body hides it from the camera, which
+    /// looks along +z: what the player sees as standing on it.
+    /// </summary>
+    private static BoxCollider AsSeen(float radius)
+    {
+        var (reach, rounding) = (Manager.HiddenFloor, radius - Manager.RADIUS);
+        return new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2 * rounding, Manager.HEIGHT, reach + 2 * rounding),
+            Rounding = rounding,
+            Center = new Vector3(0, Manager.HEIGHT / 2, -reach / 2),
+        };
     }
 
     private static UsableItem Usable(EUsableType type, CleanableItem spot, SceneObject lying, SceneObject? effect) =>

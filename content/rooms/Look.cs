@@ -24,6 +24,7 @@ internal abstract class Look
 
     public abstract Model Wall(float length, float height);
 
+    /// <summary>Within <see cref="FloorPlan.POST"/> square, up to the height of a knee.</summary>
     public abstract Model DoorPost();
 
     /// <summary>What hangs on the two tall walls, placed in the room.</summary>

@@ -5,7 +5,8 @@ namespace SeasideHotel.Content.Start;
 /// <summary>The scene that is there from the first frame to the last: the services, the camera and the canvases.</summary>
 internal static class StartScene
 {
-    private const float CAMERA_PITCH = 50;
+    /// <summary>How far the camera looks down, in degrees.</summary>
+    public const float CAMERA_PITCH = 50;
     private const float CAMERA_DISTANCE = 46;
 
     public static IEnumerable<SceneObject> Build()

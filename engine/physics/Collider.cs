@@ -50,6 +50,9 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; init; } = Vector3.One;
 
+    /// <summary>How much its edges are rounded off, within its size: half its width makes a slot of one.</summary>
+    public float Rounding { get; init; }
+
     internal override Shape Measure()
     {
         var right = Transform.Right.OnGround().Normalized();
@@ -58,7 +61,13 @@ public sealed class BoxCollider : Collider
 
         var unyaw = new Matrix4x4(right.X, 0, -right.Y, 0, 0, 1, 0, 0, right.Y, 0, right.X, 0, 0, 0, 0, 1);
         var size = Bounds.Around(Vector3.Zero, Size).Transformed(Transform.Matrix * unyaw).Size;
-        return new Shape(Transform.ToWorld(Center), size / 2, right, Radius: 0);
+        var rounding = Rounding * MathF.Max(Transform.Scale.X, Transform.Scale.Z);
+        return new Shape(
+            Transform.ToWorld(Center),
+            Vector3.Max(size / 2 - new Vector3(rounding), Vector3.Zero),
+            right,
+            rounding
+        );
     }
 }
 

@@ -188,6 +188,7 @@ public sealed class ContentTests
             pad => Assert.False(Pays(pad, Drawn(pad).Area.Center with { Z = Drawn(pad).Area.North + 0.3f }))
         );
         Assert.All(pads, pad => Assert.True(Pays(pad, Drawn(pad).Tag), pad.ItemId));
+        Assert.All(pads, pad => Assert.True(Pays(pad, SeenOver(hotel, Drawn(pad).Tag, heightSeen: 0.5f)), pad.ItemId));
         Assert.All(pads, pad => Assert.True(Pays(pad, Drawn(pad).Slab), pad.ItemId));
 
         // A coin at a time, so that nothing is ever bought and the pads stay where they are.
@@ -207,6 +208,169 @@ public sealed class ContentTests
             foreach (var (id, _) in Prices.TopLevels)
                 staged.Save(id, staged.Level(id) + 1);
         }
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    public void Every_dirty_spot_is_cleaned_by_standing_where_the_body_is_seen_over_its_circle(float heightSeen)
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level: 1)]);
+        var player = hotel.One<MainCharacter>();
+        var rooms = hotel.All<BedRoom>().ToArray();
+        foreach (var room in rooms)
+            room.SetDirty(null);
+
+        Assert.All(
+            rooms.SelectMany(room => room.Cleanables.Select(spot => (room, spot))),
+            visit =>
+            {
+                player.SetPosition(visit.room.Transform.Position);
+                hotel.Box.Run(1.5f);
+                var circle = ((CleanableItem)visit.spot).CircularSlider.SceneObject.Find("Circle")!.Transform.Position;
+                var feet = SeenOver(hotel, circle, heightSeen);
+                player.SetPosition(feet);
+                hotel.Box.Run(2.5f);
+
+                Assert.False(visit.spot.IsDirty, $"{visit.spot.Id} of {visit.room.Id}, seen from {feet}");
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_bed_room_is_walked_into_straight_across_the_whole_of_its_drawn_doorway(int level)
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level)]);
+        var doorways = hotel.All<BedRoom>().Select(room => (room, Gap: DrawnDoorway(room))).ToArray();
+        Assert.All(doorways, door => Assert.InRange(door.Gap.Width - 2 * Manager.RADIUS, 1, 4));
+
+        var crossings =
+            from door in doorways
+            let edge = MathF.Abs(door.room.Transform.Position.X) - SitePlan.ROOM_WIDTH / 2
+            let across = door.Gap.Width / 2 - Manager.RADIUS - 0.05f
+            from offset in new[] { -across, 0, across }
+            select (door.room, Line: door.Gap.Middle + offset, Edge: edge);
+        Assert.All(
+            crossings,
+            crossing =>
+            {
+                var (room, line, edge) = crossing;
+                var side = MathF.Sign(room.Transform.Position.X);
+                hotel.One<MainCharacter>().SetPosition(new Vector3(side * (edge - 3), 0, line));
+                hotel.Box.Run(0.5f);
+                var key = side < 0 ? EKey.Left : EKey.Right;
+                hotel.Runtime.Input.KeyDown(key);
+                hotel.Box.Run(1.2f);
+                hotel.Runtime.Input.KeyUp(key);
+                hotel.Box.Run(0.1f);
+
+                Assert.True(
+                    side * hotel.Player.Position.X > edge + 1.5f,
+                    $"{room.Id} along z = {line}: {hotel.Player.Position}"
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void Nobody_walks_into_a_bed_a_lamp_a_lounger_or_a_clean_sign()
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level: 2)]);
+        var rooms = hotel.All<BedRoom>().ToArray();
+        var tidy = Drawn("Bed", "Light", "SunLounger").ToArray();
+        foreach (var room in rooms)
+            room.SetDirty(null);
+        hotel.Box.Run(1);
+
+        Assert.All(tidy.Concat(Drawn("CleanSign")), piece => Assert.False(CanWalkInto(piece.Bounds), piece.Name));
+
+        IEnumerable<(string Name, Bounds Bounds)> Drawn(params string[] pieces) =>
+            from room in rooms
+            from part in room.SceneObject.AllInTree<MeshRenderer>()
+            where part.SceneObject.IsActiveInHierarchy
+            let name = part.SceneObject.Name == "Tidy" ? part.Transform.Parent!.SceneObject.Name : part.SceneObject.Name
+            where pieces.Contains(name)
+            select ($"{name} of {room.Id}", part.WorldBounds);
+
+        // From the camera's side, straight at its middle.
+        bool CanWalkInto(Bounds piece)
+        {
+            var footprint = Plot.Around(piece.Center, piece.Size.X, piece.Size.Z).Grown(-0.1f);
+            hotel.One<MainCharacter>().SetPosition(new Vector3(piece.Center.X, 0, footprint.South - 2));
+            hotel.Box.Run(0.3f);
+            var entered = false;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                hotel.Player.Drag(Vector3.UnitZ);
+                hotel.Box.Step();
+                entered |= footprint.Contains(hotel.Player.Position.OnGround());
+            }
+
+            hotel.Player.LetGo();
+            return entered;
+        }
+    }
+
+    private static IEnumerable<(string Id, int Level)> AllBedRooms(int level) =>
+        Enumerable.Range(1, SitePlan.BedRooms.Length).Select(number => (Ids.Room(number), level));
+
+    /// <summary>
+    /// The widest stretch of a bed room's promenade side where its furnishing draws nothing between the ankles and the
+    /// top of the low walls.
+    /// </summary>
+    private static (float Middle, float Width) DrawnDoorway(BedRoom room)
+    {
+        var middle = room.Transform.Position;
+        var wallLine = middle.X - MathF.Sign(middle.X) * SitePlan.ROOM_WIDTH / 2;
+        var drawn = new List<(float South, float North)>();
+        foreach (var part in room.MeshRoot.AllInTree<MeshRenderer>().Where(part => part.SceneObject.Name == "Fixtures"))
+        {
+            var (mesh, matrix) = (part.Mesh, part.Transform.Matrix);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var corners = Enumerable
+                    .Range(i, 3)
+                    .Select(index => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix))
+                    .ToArray();
+                if (corners.All(corner => corner.Y < 0.2f) || corners.All(corner => corner.Y > 0.7f))
+                    continue;
+                if (corners.All(corner => MathF.Abs(corner.X - wallLine) > 0.5f))
+                    continue;
+                drawn.Add((corners.Min(corner => corner.Z), corners.Max(corner => corner.Z)));
+            }
+        }
+
+        var (south, north) = (middle.Z - SitePlan.ROOM_DEPTH / 2, middle.Z + SitePlan.ROOM_DEPTH / 2);
+        var (best, bestWidth) = (0f, 0f);
+        var from = south;
+        foreach (
+            var (start, end) in drawn.Where(run => run.North > south && run.South < north).OrderBy(run => run.South)
+        )
+        {
+            if (start - from > bestWidth)
+                (best, bestWidth) = ((from + start) / 2, start - from);
+            from = MathF.Max(from, end);
+        }
+
+        return (best, bestWidth);
+    }
+
+    /// <summary>
+    /// Where the feet are when that share of the drawn body's height is seen over a place on the floor, from where the
+    /// camera looks now.
+    /// </summary>
+    private static Vector3 SeenOver(Hotel hotel, Vector3 place, float heightSeen)
+    {
+        var (player, view) = (hotel.One<MainCharacter>(), hotel.One<Camera>().Transform.Forward);
+        var body = player
+            .SceneObject.AllInTree<MeshRenderer>()
+            .Max(part => part.WorldBounds.Max.Y - player.Transform.Position.Y);
+        var (down, ahead) = (-view.Y, view.OnGround().Normalized());
+        var feet = place.OnGround() - ahead * (heightSeen * body * MathF.Sqrt(1 - down * down) / down);
+        return new Vector3(feet.X, 0, feet.Y);
     }
 
     /// <summary>What a pad shows on the floor: its slab and its price tag, each with its middle, and both together.</summary>

@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Level;
+using SeasideHotel.Content.People;
 
 namespace SeasideHotel.Tests.Content;
 
@@ -22,6 +23,24 @@ public sealed class GroundsTests
 
         Plot[] walkways = [SitePlan.Pier, SitePlan.Plaza, SitePlan.Promenade];
         Assert.Contains(walkways, walkway => walkway.DistanceTo(hotel.Player.Position.OnGround()) == 0);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(45)]
+    [InlineData(80)]
+    public void Pushed_at_a_slant_into_the_wall_between_two_rooms_the_player_slides_along_it(float slant)
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.Room(3), 1)]);
+        hotel.Player.WalkTo(new Vector3(1 - SitePlan.PROMENADE_EDGE, 0, SitePlan.BedRooms[0].North - 2.7f));
+        var start = hotel.Player.Position;
+
+        Push(hotel, Rotations.Yaw(-slant).Rotate(Vector3.UnitZ), seconds: 0.8f);
+
+        var speed = hotel.Service<IPlayerService>().MoveSpeed * Manager.TOP_SPEED_MULTIPLIER;
+        var along = 0.8f * speed * MathF.Cos(float.DegreesToRadians(slant));
+        Assert.InRange(hotel.Player.Position.Z - start.Z, 0.8f * along, 1.1f * along);
+        Assert.Equal(0.5f - SitePlan.PROMENADE_EDGE, hotel.Player.Position.X, 0.05f);
     }
 
     [Fact]

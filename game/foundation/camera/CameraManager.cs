@@ -31,14 +31,15 @@ public sealed class CameraManager(float cameraSpeed) : Component, ITraceable
             Transform.Position = Vector3.Lerp(Position, _target.Position, share);
     }
 
-    private void TurnTo(ERoomSide side)
-    {
-        var yaw = side switch
+    /// <summary>The camera's yaw, in degrees, while the player is in a room on that side.</summary>
+    public static float YawIn(ERoomSide side) =>
+        side switch
         {
             ERoomSide.Left => -ROOM_ROTATION_TARGET,
             ERoomSide.Right => ROOM_ROTATION_TARGET,
             _ => 0,
         };
-        Transform.RotateTo(Rotations.Euler(Transform.EulerAngles with { Y = yaw }), ROOM_ROTATION_DURATION);
-    }
+
+    private void TurnTo(ERoomSide side) =>
+        Transform.RotateTo(Rotations.Euler(Transform.EulerAngles with { Y = YawIn(side) }), ROOM_ROTATION_DURATION);
 }

@@ -106,7 +106,8 @@ public sealed class BedRoomTests
         var room = hotel.BedRoom(FirstRoom);
         var cleaned = SpotsCleaned(hotel);
         var bed = room.TryGetCleanable("Bed")!;
-        hotel.Player.WalkTo(bed.Position + new Vector3(0, 0, -1.9f));
+        // In the doorway, where the body is seen over no spot.
+        hotel.Player.WalkTo(bed.Position + new Vector3(3, 0, -1.4f));
         room.SetDirty(null);
         var untouched = bed.DirtinessValue;
         hotel.Box.RunUntil(() => bed.DirtinessValue != untouched, 60);
