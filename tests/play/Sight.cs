@@ -302,11 +302,11 @@ public sealed class Sight(Hotel hotel)
     /// <summary>A picture from above of where something is drawn at knee height.</summary>
     private FloorPlan Plan(Area area)
     {
-        // People and what they carry move out of the way, so only what stands still is kept in the picture.
+        // People and what they carry move out of the way, and coins on a tray are there to be walked onto.
         var plan = new FloorPlan(area, CELL);
-        foreach (var renderer in Each(Runtime.Drawables.Scenery))
+        foreach (var renderer in Renderers)
         {
-            if (!IsDrawn(renderer) || renderer.SceneObject.Name == "Floor")
+            if (!IsDrawn(renderer) || renderer.SceneObject.Name == "Floor" || IsStepAside(renderer.SceneObject))
                 continue;
 
             var box = renderer.WorldBounds;
@@ -326,6 +326,18 @@ public sealed class Sight(Hotel hotel)
         }
 
         return plan;
+    }
+
+    private static bool IsStepAside(SceneObject sceneObject)
+    {
+        for (var at = sceneObject.Transform; at is not null; at = at.Parent)
+        {
+            var components = at.SceneObject.Components;
+            if (components.Any(component => component is MainCharacter or NavigationAgent or MoneyStore))
+                return true;
+        }
+
+        return false;
     }
 
     private static string RoomOf(SceneObject sceneObject)

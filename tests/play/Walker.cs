@@ -135,13 +135,23 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
     private IEnumerable<EKey> KeysFor(Vector2 seen)
     {
         var heading = _held.Aggregate(Vector2.Zero, (sum, key) => sum + Way(key)).Normalized();
-        if (
+        var eighth = (int)MathF.Round(MathF.Atan2(seen.Y, seen.X) / (MathF.PI / 4));
+        if (heading != Vector2.Zero && IsStalled)
+        {
+            // Held up by something across the way, a person tries the next way round on the goal's side.
+            var held = (int)MathF.Round(MathF.Atan2(heading.Y, heading.X) / (MathF.PI / 4));
+            var isGoalLeft = heading.X * seen.Y - heading.Y * seen.X > 0;
+            eighth = held + (isGoalLeft ? 1 : -1);
+            _track.Clear();
+        }
+        else if (
             heading != Vector2.Zero
             && Vector2.Dot(heading, seen) > MathF.Cos(float.DegreesToRadians(TOLERATED_DEGREES))
         )
+        {
             return _held;
+        }
 
-        var eighth = (int)MathF.Round(MathF.Atan2(seen.Y, seen.X) / (MathF.PI / 4));
         return (((eighth % 8) + 8) % 8) switch
         {
             0 => (EKey[])[EKey.Right],
