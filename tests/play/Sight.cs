@@ -10,7 +10,7 @@ public sealed record SeenDirt(string Name, Bounds Drawn, SceneObject Look)
 }
 
 /// <summary>The opening in the front wall of a room, between the wall pieces that are drawn on either side of it.</summary>
-public sealed record SeenDoorway(Vector3 Center, Vector3 Inwards, float Width, Vector3 RoomCenter);
+public sealed record SeenDoorway(Vector3 Center, Vector3 Inwards, float Width);
 
 /// <summary>
 /// What somebody at the screen sees of the hotel: only what is drawn, where it is drawn, through the game's own camera.
@@ -148,7 +148,6 @@ public sealed class Sight(Hotel hotel)
     {
         var floor = Floor(room);
         var plan = Plan(floor.Grown(0.5f));
-        var center = floor.Center;
 
         // Of the four sides, the one whose middle is nearest, walked along from one corner to the other.
         (Vector2 Start, Vector2 Along, Vector2 In)[] sides =
@@ -191,7 +190,7 @@ public sealed class Sight(Hotel hotel)
 
         Assert.True(best >= 0, $"No doorway is drawn in the side of {room.Name} that faces {from}.");
         var middle = side.Start + side.Along * (best + bestLength / 2f) * CELL + side.In * 2 * CELL;
-        return new SeenDoorway(middle.AtHeight(0), side.In.AtHeight(0), bestLength * CELL, center.AtHeight(0));
+        return new SeenDoorway(middle.AtHeight(0), side.In.AtHeight(0), bestLength * CELL);
     }
 
     /// <summary>The room whose drawn floor a point of the ground lies on, if any.</summary>
@@ -218,23 +217,6 @@ public sealed class Sight(Hotel hotel)
         var area = new Area(Vector2.Min(a, b), Vector2.Abs(a - b)).Grown(ROUTE_MARGIN);
         var plan = Plan(area);
         return plan.Route(a, b, BODY_RADIUS)?.Select(corner => corner.AtHeight(0)).ToArray();
-    }
-
-    /// <summary>A rough map of what is drawn at knee height, one character a square metre, north up.</summary>
-    public string Sketch(Vector3 from, Vector3 to)
-    {
-        var area = new Area(Vector2.Min(from.OnGround(), to.OnGround()), Vector2.Abs((to - from).OnGround()));
-        var plan = Plan(area);
-        var lines = new List<string>();
-        for (var z = area.Max.Y; z >= area.Min.Y; z -= 0.5f)
-        {
-            var line = "";
-            for (var x = area.Min.X; x <= area.Max.X; x += 0.25f)
-                line += plan.IsTaken(new Vector2(x, z)) ? '#' : '.';
-            lines.Add($"{z, 6:0.0} {line}");
-        }
-
-        return string.Join('\n', lines);
     }
 
     /// <summary>The box round what is drawn of an object and what it holds, when any of it is.</summary>

@@ -34,8 +34,6 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
     private readonly List<(double Time, Vector3 Feet)> _track = [];
     private Runtime? _touched;
 
-    public EControls Controls => controls;
-
     /// <summary>Every walk that got there, with the seconds it took.</summary>
     public List<(string Goal, double Seconds)> Walks { get; } = [];
 
