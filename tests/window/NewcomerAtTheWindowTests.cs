@@ -15,6 +15,9 @@ public sealed class NewcomerAtTheWindowTests : IDisposable
     /// <summary>The seconds for which it keeps its heading when the line goes out of sight.</summary>
     private const double KEEPS_GOING = 0.6;
 
+    /// <summary>Holding keys for this long without the view moving, it is held up.</summary>
+    private const double HELD_UP_SECONDS = 0.5;
+
     private readonly VirtualDisplay _display = new();
     private readonly GameProcess _game;
     private readonly HashSet<string> _held = [];
@@ -46,6 +49,7 @@ public sealed class NewcomerAtTheWindowTests : IDisposable
         var clock = Stopwatch.StartNew();
         var seen = new List<string>();
         var lastSeen = double.MinValue;
+        var (earlier, earlierAt) = (Glance.Take(visitor), 0.0);
         while (!IsDone(until))
         {
             var glance = Glance.Take(visitor);
@@ -60,13 +64,21 @@ public sealed class NewcomerAtTheWindowTests : IDisposable
             }
 
             var ahead = glance.Ahead();
+            var isHeldUp = false;
+            if (clock.Elapsed.TotalSeconds - earlierAt >= HELD_UP_SECONDS)
+            {
+                isHeldUp = _held.Count > 0 && !Glance.HasMoved(earlier.Picture, glance.Picture);
+                (earlier, earlierAt) = (glance, clock.Elapsed.TotalSeconds);
+            }
+
             seen.Add(
                 $"{clock.Elapsed.TotalSeconds:0.0} s: feet {glance.Feet}, line {glance.Line.Length}, ahead {ahead}"
             );
             // Where the line goes behind something, it goes on the way it was going for a moment.
             if (ahead is { } point)
             {
-                Hold(visitor, KeysFor(point - glance.Feet));
+                // Held up by something across the way, it tries the next way round on the line's side.
+                Hold(visitor, KeysFor(point - glance.Feet, isHeldUp));
                 lastSeen = clock.Elapsed.TotalSeconds;
             }
             else if (clock.Elapsed.TotalSeconds - lastSeen > KEEPS_GOING)
@@ -77,17 +89,22 @@ public sealed class NewcomerAtTheWindowTests : IDisposable
     }
 
     /// <summary>The one or two arrow keys whose way is nearest to the way seen, unless those held are near enough.</summary>
-    private string[] KeysFor(Vector2 way)
+    private string[] KeysFor(Vector2 way, bool isHeldUp)
     {
         var seen = Vector2.Normalize(way);
         var heading = _held.Aggregate(Vector2.Zero, (sum, key) => sum + Way(key));
-        if (
+        var eighth = (int)MathF.Round(MathF.Atan2(seen.Y, seen.X) / (MathF.PI / 4));
+        if (isHeldUp && heading != Vector2.Zero)
+        {
+            var held = (int)MathF.Round(MathF.Atan2(heading.Y, heading.X) / (MathF.PI / 4));
+            eighth = held + (heading.X * seen.Y - heading.Y * seen.X > 0 ? 1 : -1);
+        }
+        else if (
             heading != Vector2.Zero
             && Vector2.Dot(Vector2.Normalize(heading), seen) > MathF.Cos(float.DegreesToRadians(TOLERATED_DEGREES))
         )
             return [.. _held];
 
-        var eighth = (int)MathF.Round(MathF.Atan2(seen.Y, seen.X) / (MathF.PI / 4));
         return (((eighth % 8) + 8) % 8) switch
         {
             0 => ["Right"],

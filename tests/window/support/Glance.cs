@@ -38,6 +38,21 @@ public sealed class Glance
     /// <summary>Where the character's feet are seen.</summary>
     public Vector2 Feet { get; }
 
+    public Picture Picture => _picture;
+
+    /// <summary>Whether the view moved between two pictures: the camera follows the character, so it walks.</summary>
+    public static bool HasMoved(Picture before, Picture after)
+    {
+        var changed = 0;
+        for (var i = 0; i < after.Pixels.Length; i += 7)
+        {
+            if (Difference(before.Pixels[i], after.Pixels[i]) > 40)
+                changed++;
+        }
+
+        return changed * 7 > after.Pixels.Length / 12;
+    }
+
     /// <summary>Saves the picture with the line in magenta and the feet in blue.</summary>
     public void Save(string path)
     {
@@ -143,6 +158,11 @@ public sealed class Glance
                 yield return new Vector2(i % picture.Width, picture.Height - 1 - i / picture.Width);
         }
     }
+
+    private static int Difference(uint a, uint b) =>
+        Math.Abs((int)(a & 0xFF) - (int)(b & 0xFF))
+        + Math.Abs((int)((a >> 8) & 0xFF) - (int)((b >> 8) & 0xFF))
+        + Math.Abs((int)((a >> 16) & 0xFF) - (int)((b >> 16) & 0xFF));
 
     private static bool IsNear(uint packed, (int R, int G, int B) color, int within) =>
         Math.Abs((int)(packed & 0xFF) - color.R) <= within
