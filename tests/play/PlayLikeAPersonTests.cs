@@ -1,0 +1,120 @@
+using SeasideHotel.Content.Level;
+
+namespace SeasideHotel.Tests.Play;
+
+/// <summary>The hotel played by somebody who goes by what is drawn, with the arrow keys or a finger.</summary>
+public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(EControls.Keys)]
+    [InlineData(EControls.Drag)]
+    public void A_newcomer_who_follows_the_guide_line_chooses_a_first_skin_and_hires_the_janitor(EControls controls)
+    {
+        using var hotel = Hotel.Fresh();
+        var newcomer = new Newcomer(hotel, controls) { Diary = output.WriteLine };
+
+        newcomer.PlayUntil(() => hotel.Level(Ids.BEACHFRONT_JANITOR) > 0, withinMinutes: 15);
+
+        Assert.Equal(2, hotel.Level(Ids.Room(1)));
+        Assert.NotNull(hotel.Service<IRoomService>().GetRoomSkinID(Ids.Room(1)));
+        var longest = newcomer.Walks.MaxBy(walk => walk.Seconds);
+        output.WriteLine(
+            $"{hotel.Runtime.Clock.Time / 60:0.0} min, longest walk {longest.Seconds:0.0} s to {longest.Goal}"
+        );
+    }
+
+    public static TheoryData<string> Stagings => ["finished", "mixed"];
+
+    /// <summary>Every look of a room, at every level, has a doorway that is open wherever it is drawn open.</summary>
+    [Theory]
+    [MemberData(nameof(Stagings))]
+    public void Every_room_is_entered_through_its_doorway_as_drawn_by_its_middle_and_its_sides(string staging)
+    {
+        using var hotel = staging == "finished" ? Hotel.Finished() : Mixed();
+        var newcomer = new Newcomer(hotel, EControls.Keys);
+
+        var failures = hotel
+            .All<BedRoom>()
+            .OrderBy(room => room.Id)
+            .SelectMany(room =>
+                new[] { 0f, 1, -1 }.Select(across => Failure(() => newcomer.Enter(room.SceneObject, across)))
+            )
+            .OfType<string>()
+            .ToArray();
+
+        Assert.True(failures.Length == 0, string.Join("\n", failures));
+    }
+
+    /// <summary>Each thing for sale is paid for by standing on the middle of its tag.</summary>
+    [Theory]
+    [InlineData(Ids.LAGOON, Ids.CASHIER, Ids.BEACHFRONT_JANITOR, "room_02", "room_03", "room_04")]
+    [InlineData(Ids.GARDEN, Ids.POOL, Ids.TOWEL_PORTER, Ids.LAGOON_JANITOR, "room_05", "room_06")]
+    [InlineData(Ids.MASSAGE_ROOM, Ids.MASSEUR, Ids.PACK_PORTER, Ids.GARDEN_JANITOR, "room_07", "room_08")]
+    public void Every_pad_takes_payment_from_somebody_standing_on_its_tag(params string[] offered)
+    {
+        var open = offered[0] switch
+        {
+            Ids.LAGOON => [],
+            Ids.GARDEN => [(Ids.LAGOON, 1)],
+            _ => new[] { (Ids.LAGOON, 1), (Ids.GARDEN, 1), (Ids.POOL, 1) },
+        };
+        using var hotel = Hotel.Start(money: 100_000, bought: open, stage: hotel => Offer(hotel, offered));
+        var newcomer = new Newcomer(hotel, EControls.Drag);
+
+        var (paid, failures) = newcomer.PayEverything();
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.All(offered, id => Assert.True(hotel.Level(id) > 0, $"{id} was not bought."));
+        Assert.Equal(offered.Length, paid);
+    }
+
+    /// <summary>Every spot of every room is cleaned by walking to it as it looks from the camera.</summary>
+    [Fact]
+    public void Every_mess_is_cleaned_by_walking_to_it_as_it_looks()
+    {
+        using var hotel = Mixed();
+        var rooms = hotel.All<BedRoom>().ToArray();
+        foreach (var room in rooms)
+            room.SetDirty(null);
+
+        hotel.Box.Run(1);
+        var newcomer = new Newcomer(hotel, EControls.Keys) { Diary = output.WriteLine };
+
+        var (cleaned, failures) = newcomer.CleanEverything();
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.All(rooms, room => Assert.False(room.IsDirty, $"{room.Id} is still dirty."));
+        Assert.Equal(rooms.Sum(room => room.Cleanables.Count(spot => !spot.IsExcluded)), cleaned);
+    }
+
+    /// <summary>All rooms bought, three in a row at each level, so that every look is there; nobody is hired.</summary>
+    private static Hotel Mixed() =>
+        Hotel.Start(
+            bought:
+            [
+                (Ids.LAGOON, 1),
+                (Ids.GARDEN, 1),
+                .. Enumerable.Range(2, 7).Select(room => (Ids.Room(room), Math.Min((room + 4) / 3, 3))),
+            ]
+        );
+
+    /// <summary>What went wrong, so that a sweep can go on and tell of every place that it got stuck.</summary>
+    private static string? Failure(Action attempt)
+    {
+        try
+        {
+            attempt();
+            return null;
+        }
+        catch (Xunit.Sdk.XunitException failure)
+        {
+            return failure.Message;
+        }
+    }
+
+    private static void Offer(Hotel hotel, string[] ids)
+    {
+        foreach (var id in ids)
+            hotel.Save(id, 1);
+    }
+}
