@@ -86,6 +86,13 @@ public sealed class BackpackService : IBackpackService
             collectableItem.SetParent(stackParent);
             collectableItem.LocalJumpTo(Vector3.UnitY * stackPoint, Quaternion.Identity, _vibrationService.VibratePop);
         }
+        else if (data.Type == ECollectableItemType.Money && !collectableItem.IsDrawn)
+        {
+            // A coin that lies unseen in a pile has no flight to show: thousands of them would cost a frame each.
+            collectableItem.OnCollected();
+            Vanish();
+            return true;
+        }
         else if (data.Type == ECollectableItemType.Money)
         {
             collectableItem.JumpToForMoney(backpackPoint, MONEY_FLIGHT_HEIGHT, Vanish);

@@ -50,8 +50,19 @@ public sealed class ReceptionTests
         var drawn = Fill();
         Assert.InRange(drawn.Max(coin => coin.Position.Y), 1, 3);
 
-        hotel.Player.StandAt(pile.Position, seconds: 3);
+        // Only the coins that were seen are seen to fly: the rest would each cost every frame of their flight.
+        var mostInFlight = 0;
+        hotel.Box.RunUntil(() =>
+        {
+            mostInFlight = Math.Max(
+                mostInFlight,
+                hotel.All<CollectableItem>().Count(coin => coin is { IsRunning: true, IsCollected: true })
+            );
+            return hotel.Player.Steer(pile.Position);
+        });
+        hotel.Box.Run(3);
         Assert.Equal(before + COINS, hotel.Money);
+        Assert.InRange(mostInFlight, 1, drawn.Length);
 
         hotel.Player.WalkTo(away);
         Assert.Equal(drawn.Length, Fill().Length);
