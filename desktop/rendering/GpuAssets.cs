@@ -37,7 +37,7 @@ internal sealed class GpuAssets : IDisposable
             ? made
             : _textures[texture] = Own(GpuTexture.Of(texture.Width, texture.Height, PixelsOf(texture)).WithMipmaps());
 
-    /// <summary>Whether the texture is ready, or can be made now. A portrait takes two of the steps allowed.</summary>
+    /// <summary>Whether the texture is ready, or can be made now. A portrait takes three of the steps allowed.</summary>
     public bool CanShow(Texture texture)
     {
         if (texture is not Portrait portrait || _textures.ContainsKey(texture))

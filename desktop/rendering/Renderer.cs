@@ -42,8 +42,8 @@ public sealed class Renderer : IDisposable
         if (_window?.HasSize(width, height) != true)
             _window = Surface.OfWindow(width, height);
 
-        // A screen that opens with several portraits gets them over as many frames, half a portrait a frame, rather than
-        // stall for all at once.
+        // A screen that opens with several portraits gets them a third of a portrait a frame, rather than stall for all
+        // at once.
         _assets.PortraitsAllowed = 1;
         Draw(_window, Stopwatch.GetTimestamp() + (long)(CatchingUp.TotalSeconds * Stopwatch.Frequency));
     }

@@ -30,8 +30,16 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
     private Sun _sun;
 
     /// <param name="mayAllWait">Lets even the tiles in view wait, for a world that is not shown until they are done.</param>
+    /// <param name="looksAhead">Whether the view may travel, so that tiles beyond it are worth drawing.</param>
     /// <returns>Whether every tile in view is up to date.</returns>
-    public bool Update(Scenery scenery, DrawQueue queue, Sun sun, Bounds seen, bool mayAllWait = false)
+    public bool Update(
+        Scenery scenery,
+        DrawQueue queue,
+        Sun sun,
+        Bounds seen,
+        bool mayAllWait = false,
+        bool looksAhead = true
+    )
     {
         var needed = sun.ShadowOf(seen).Grown(grid.SmallestTile * CORNER_REACH);
         Fit(sun, MathF.Max(needed.Size.X, needed.Size.Y));
@@ -42,6 +50,9 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
         // Whatever is in view is right in every frame. Only the tiles around it may wait for a frame with time to spare.
         _trianglesDrawn = 0;
         var isInViewDone = Draw(scenery, queue, needed, mayWait: mayAllWait);
+        if (!looksAhead)
+            return isInViewDone;
+
         var spare = (grid.Tiles - 1) * _tileSize - MathF.Max(needed.Size.X, needed.Size.Y);
         Draw(scenery, queue, needed.Grown(MathF.Min(spare / 2, LOOK_AHEAD * _tileSize)), mayWait: true);
         return isInViewDone;

@@ -1,8 +1,8 @@
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>
-/// Takes a picture of a dormant model, with the same light and shadows as the world. A sitting comes in two parts, its
-/// shadows and then the picture, so that no one frame has to pay for both.
+/// Takes a picture of a dormant model, with the same light and shadows as the world. A sitting comes in three parts,
+/// the model, its shadows and the picture, so that no one frame has to pay for all of them.
 /// </summary>
 internal sealed class PortraitSitting(Portrait portrait, GpuAssets assets) : IDisposable
 {
@@ -14,6 +14,8 @@ internal sealed class PortraitSitting(Portrait portrait, GpuAssets assets) : IDi
 
     private WorldRenderer? _world;
     private View _view;
+    private Bounds _bounds;
+    private bool _isLit;
 
     public static uint[] Take(Portrait portrait, GpuAssets assets)
     {
@@ -35,16 +37,22 @@ internal sealed class PortraitSitting(Portrait portrait, GpuAssets assets) : IDi
             if (corners.Length == 0)
                 return new uint[portrait.Width * portrait.Height];
 
-            var bounds = Bounds.Of(corners);
+            _bounds = Bounds.Of(corners);
             _world = new WorldRenderer(
                 assets,
-                new ShadowGrid(Tiles: 4, TileTexels: 256, SmallestTile: bounds.Size.Length() / 2)
+                new ShadowGrid(Tiles: 4, TileTexels: 256, SmallestTile: _bounds.Size.Length() / 2)
             );
             foreach (var renderer in renderers)
                 _world.Scenery.Add(renderer);
 
-            _view = Frame(portrait, corners, bounds.Size.Length() / 2 * DISTANCE);
-            _world.Prepare(_view, assets.Daylight, bounds);
+            _view = Frame(portrait, corners, _bounds.Size.Length() / 2 * DISTANCE);
+            return null;
+        }
+
+        if (!_isLit)
+        {
+            _world.Prepare(_view, assets.Daylight, _bounds, isStill: true);
+            _isLit = true;
             return null;
         }
 

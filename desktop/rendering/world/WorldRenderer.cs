@@ -77,7 +77,8 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     }
 
     /// <summary>Chooses what to draw, and brings the shadows that fall inside <paramref name="seen"/> up to date.</summary>
-    public void Prepare(in View view, Daylight daylight, Bounds seen, Drawables? live = null)
+    /// <param name="isStill">The view stays where it is, as a portrait's does, so nothing beyond it is made ready.</param>
+    public void Prepare(in View view, Daylight daylight, Bounds seen, Drawables? live = null, bool isStill = false)
     {
         var sun = Sun.Of(daylight);
         _queue.Begin();
@@ -95,7 +96,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         }
 
         _queue.End();
-        _sceneryShadows.Update(Scenery, _queue, sun, seen);
+        _sceneryShadows.Update(Scenery, _queue, sun, seen, looksAhead: !isStill);
         _moverShadows.Update(_queue, sun, seen);
     }
 
