@@ -115,11 +115,10 @@ public sealed class Renderer : IDisposable
         {
             // Into one pixel, which is never shown.
             _samples.Begin(0, 0, 1);
-            var isDone = _world.Rehearse(view, drawables.Daylight, time, deadline);
-            _inWorld.Flush(view.ToClip, EDepth.Test);
-            _overWorld.Flush(view.ToClip, EDepth.Ignore);
-            if (!isDone)
+            if (!_world.Rehearse(view, drawables.Daylight, time, deadline))
             {
+                _inWorld.Flush(view.ToClip, EDepth.Test);
+                _overWorld.Flush(view.ToClip, EDepth.Ignore);
                 target.Begin();
                 Surface.Clear(camera.Background);
                 return;
