@@ -44,10 +44,11 @@ internal sealed class Scenery : IDisposable
     {
         if (running.Version != _version || _isBehind)
         {
-            (_version, _isBehind) = (running.Version, false);
             _pieces.RemoveAll(ForgetIfStopped);
-            if (running.Count < 2 * _pieces.Count)
+            if (!_isBehind && running.Count < 2 * _pieces.Count)
                 deadline = long.MaxValue;
+
+            (_version, _isBehind) = (running.Version, false);
 
             foreach (var renderer in running)
             {
