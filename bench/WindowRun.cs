@@ -24,13 +24,18 @@ internal static class WindowRun
         SitePlan.SpaCourt.Center,
     ];
 
-    public static (double BusiestViewMs, double PurchaseMs, double PeakMegabytes) Measure()
+    public static Figures Measure()
     {
-        (double, double, double) results = default;
+        Figures results = default;
         HeadStart.Begin().Wait();
         Studio.Use(
             (window, _) =>
             {
+                window.Show();
+                var opening = Opening.Play(window);
+                using var reference = new PlainScene(window);
+                reference.Draw();
+
                 // One upgrade is left to buy, in the room opposite the pool.
                 var room = Ids.Room(6);
                 using var hotel = Hotel.Finished(
@@ -40,7 +45,6 @@ internal static class WindowRun
                 );
                 hotel.Box.Run(60);
                 using var renderer = new Renderer(hotel.Runtime);
-                window.Show();
 
                 void Draw()
                 {
@@ -48,18 +52,36 @@ internal static class WindowRun
                     window.Present();
                 }
 
-                var busiest = Views.Max(place => ViewFrom(hotel, place, Draw).Median);
+                var busiest = Views.Max(place =>
+                {
+                    var median = ViewFrom(hotel, place, Draw).Median;
+                    reference.Draw();
+                    return median;
+                });
                 hotel.Player.WalkTo(new Vector3(0, 0, 26));
                 hotel.Runtime.Drawing += Draw;
-                results = (
+                var purchase = Purchase(hotel, room);
+                results = new Figures(
                     busiest,
-                    Purchase(hotel, room).Percentile(99),
+                    purchase.Percentile(99),
+                    Math.Max(opening.Longest, purchase.Longest),
+                    reference.Frames.Median,
                     Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)
                 );
             }
         );
         return results;
     }
+
+    /// <param name="LongestMs">Of the opening and the purchase, leaving out the opening's first frame.</param>
+    /// <param name="ReferenceMs">The median frame of <see cref="PlainScene"/>.</param>
+    public readonly record struct Figures(
+        double BusiestViewMs,
+        double PurchaseMs,
+        double LongestMs,
+        double ReferenceMs,
+        double PeakMegabytes
+    );
 
     private static FrameTimes ViewFrom(Hotel hotel, Vector3 place, Action draw)
     {

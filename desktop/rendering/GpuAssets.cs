@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>The graphics card's copies of meshes and textures, and the shaders. Each is made when it is first needed.</summary>
@@ -8,11 +10,12 @@ internal sealed class GpuAssets : IDisposable
     private readonly Dictionary<Texture, GpuTexture> _textures = [];
     private readonly Dictionary<(EShading, bool IsTextured, bool IsFine), ShaderProgram> _surfaceShaders = [];
     private readonly List<IDisposable> _owned = [];
+    private readonly Dictionary<Portrait, PortraitSitting> _sittings = [];
 
     /// <summary>The light that portraits are taken in.</summary>
     public Daylight Daylight { get; set; } = new();
 
-    /// <summary>How many more portraits <see cref="CanShow"/> admits in this frame.</summary>
+    /// <summary>How many more steps of taking portraits <see cref="CanShow"/> admits in this frame.</summary>
     public int PortraitsAllowed { get; set; }
 
     public ShaderProgram Caster => field ??= Own(new ShaderProgram("caster"));
@@ -34,8 +37,28 @@ internal sealed class GpuAssets : IDisposable
             ? made
             : _textures[texture] = Own(GpuTexture.Of(texture.Width, texture.Height, PixelsOf(texture)).WithMipmaps());
 
-    public bool CanShow(Texture texture) =>
-        texture is not Portrait || _textures.ContainsKey(texture) || PortraitsAllowed-- > 0;
+    /// <summary>Whether the texture is ready, or can be made now. A portrait takes three of the steps allowed.</summary>
+    public bool CanShow(Texture texture)
+    {
+        if (texture is not Portrait portrait || _textures.ContainsKey(texture))
+            return true;
+
+        for (; PortraitsAllowed > 0; PortraitsAllowed--)
+        {
+            ref var sitting = ref CollectionsMarshal.GetValueRefOrAddDefault(_sittings, portrait, out _);
+            sitting ??= new PortraitSitting(portrait, this);
+            if (sitting.Advance() is not { } pixels)
+                continue;
+
+            sitting.Dispose();
+            _sittings.Remove(portrait);
+            _textures[portrait] = Own(GpuTexture.Of(portrait.Width, portrait.Height, pixels).WithMipmaps());
+            PortraitsAllowed--;
+            return true;
+        }
+
+        return false;
+    }
 
     public ShaderProgram ShaderFor(Material material, bool isFine)
     {
@@ -55,7 +78,12 @@ internal sealed class GpuAssets : IDisposable
         );
     }
 
-    public void Dispose() => _owned.ForEach(owned => owned.Dispose());
+    public void Dispose()
+    {
+        foreach (var sitting in _sittings.Values)
+            sitting.Dispose();
+        _owned.ForEach(owned => owned.Dispose());
+    }
 
     private static uint Premultiplied(uint packed)
     {
@@ -69,7 +97,7 @@ internal sealed class GpuAssets : IDisposable
         texture switch
         {
             PaintedTexture painted => Array.ConvertAll(painted.Pixels.ToArray(), Premultiplied),
-            Portrait portrait => Portraits.Take(portrait, this),
+            Portrait portrait => PortraitSitting.Take(portrait, this),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>Draws a runtime's frames. It needs an open window, and belongs to the thread that opened it.</summary>
@@ -9,6 +11,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Wind and water start over after this many seconds, before single precision makes them judder.</summary>
     private const double TIME_PERIOD = 3600;
+
+    /// <summary>How long a frame may spend on taking in a world that has appeared all at once.</summary>
+    private static readonly TimeSpan CatchingUp = TimeSpan.FromMilliseconds(12);
 
     private readonly Runtime _runtime;
     private readonly GpuAssets _assets = new();
@@ -37,9 +42,10 @@ public sealed class Renderer : IDisposable
         if (_window?.HasSize(width, height) != true)
             _window = Surface.OfWindow(width, height);
 
-        // A screen that opens with several portraits gets them over as many frames, rather than stall for all at once.
+        // A screen that opens with several portraits gets them a third of a portrait a frame, rather than stall for all
+        // at once.
         _assets.PortraitsAllowed = 1;
-        Draw(_window);
+        Draw(_window, Stopwatch.GetTimestamp() + (long)(CatchingUp.TotalSeconds * Stopwatch.Frequency));
     }
 
     /// <summary>Draws the frame off screen, and returns its packed colours in rows from the top.</summary>
@@ -47,7 +53,7 @@ public sealed class Renderer : IDisposable
     {
         using var picture = Surface.OfColors(_runtime.Display.Width, _runtime.Display.Height);
         _assets.PortraitsAllowed = int.MaxValue;
-        Draw(picture);
+        Draw(picture, deadline: long.MaxValue);
         return picture.Read();
     }
 
@@ -58,7 +64,7 @@ public sealed class Renderer : IDisposable
     }
 
     // Everything is gathered before anything is drawn, because gathering may take a portrait.
-    private void Draw(Surface target)
+    private void Draw(Surface target, long deadline)
     {
         _assets.Daylight = _runtime.Drawables.Daylight;
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.Screen))
@@ -66,7 +72,7 @@ public sealed class Renderer : IDisposable
 
         if (_runtime.Drawables is { Camera: { } camera } && HasWorld)
         {
-            DrawWorld(camera, target);
+            DrawWorld(camera, target, deadline);
         }
         else
         {
@@ -79,17 +85,24 @@ public sealed class Renderer : IDisposable
         _onScreen.Flush(pixelsToClip, EDepth.Ignore);
     }
 
-    private void DrawWorld(Camera camera, Surface target)
+    private void DrawWorld(Camera camera, Surface target, long deadline)
     {
         var (drawables, view) = (_runtime.Drawables, View.Of(camera, _runtime.Display.Aspect));
+        _world ??= new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
+        var seen = view.Slice(LOWEST, HIGHEST);
+        if (!_world.CatchUp(drawables.Scenery, view, drawables.Daylight, seen, deadline))
+        {
+            target.Begin();
+            Surface.Clear(camera.Background);
+            return;
+        }
+
         foreach (var line in drawables.Lines)
             _inWorld.Add(line);
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.World))
             (canvas.IsAlwaysOnTop ? _overWorld : _inWorld).Add(canvas);
 
-        _world ??= new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
-        _world.Scenery.Follow(drawables.Scenery);
-        _world.Prepare(view, drawables.Daylight, view.Slice(LOWEST, HIGHEST), drawables);
+        _world.Prepare(view, drawables.Daylight, seen, drawables);
 
         if (_samples?.HasSize(target.Width, target.Height) != true)
         {
@@ -97,9 +110,24 @@ public sealed class Renderer : IDisposable
             _samples = Surface.Multisampled(target.Width, target.Height);
         }
 
+        var time = (float)(_runtime.Clock.Time % TIME_PERIOD);
+        if (_world.IsRehearsing)
+        {
+            // Into one pixel, which is never shown.
+            _samples.Begin(0, 0, 1);
+            if (!_world.Rehearse(view, drawables.Daylight, time, deadline))
+            {
+                _inWorld.Flush(view.ToClip, EDepth.Test);
+                _overWorld.Flush(view.ToClip, EDepth.Ignore);
+                target.Begin();
+                Surface.Clear(camera.Background);
+                return;
+            }
+        }
+
         _samples.Begin();
         Surface.Clear(camera.Background);
-        _world.Draw(view, drawables.Daylight, (float)(_runtime.Clock.Time % TIME_PERIOD));
+        _world.Draw(view, drawables.Daylight, time);
         _inWorld.Flush(view.ToClip, EDepth.Test);
         _samples.CopyTo(target);
         target.Begin();

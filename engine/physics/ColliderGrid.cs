@@ -12,6 +12,10 @@ internal sealed class ColliderGrid
     private readonly List<Entry>?[] _cells = new List<Entry>?[SIDE * SIDE];
     private readonly Dictionary<Collider, Area> _areas = [];
 
+    // Where each collider lies in each of its cells, so that taking one out of a crowded cell, such as a pile of
+    // thousands of coins, moves only the last entry into its place.
+    private readonly Dictionary<(Collider, int Cell), int> _slots = [];
+
     /// <summary>Files a collider by its present shape, or takes it out.</summary>
     public void Include(Collider collider, bool isIncluded)
     {
@@ -21,10 +25,14 @@ internal sealed class ColliderGrid
             return;
 
         for (var i = 0; i < old.Count; i++)
-            _cells[old[i]]!.Remove(new Entry(collider, old));
+            TakeOut(collider, old[i]);
 
         for (var i = 0; i < area.Count; i++)
-            (_cells[area[i]] ??= []).Add(new Entry(collider, area));
+        {
+            var entries = _cells[area[i]] ??= [];
+            _slots[(collider, area[i])] = entries.Count;
+            entries.Add(new Entry(collider, area));
+        }
 
         if (isIncluded)
             _areas[collider] = area;
@@ -50,6 +58,18 @@ internal sealed class ColliderGrid
                     found.Add(entry.Collider);
             }
         }
+    }
+
+    private void TakeOut(Collider collider, int cell)
+    {
+        _slots.Remove((collider, cell), out var slot);
+        var entries = _cells[cell]!;
+        var last = entries[^1];
+        entries[slot] = last;
+        _slots[(last.Collider, cell)] = slot;
+        entries.RemoveAt(entries.Count - 1);
+        if (last.Collider == collider)
+            _slots.Remove((collider, cell));
     }
 
     private readonly record struct Entry(Collider Collider, Area Area);

@@ -32,7 +32,40 @@ internal sealed class Overlap
     public required Collider Second { get; set; }
     public bool WasReported { get; set; }
 
+    /// <summary>Where it is in the first collider's overlaps, and in the second's.</summary>
+    public int FirstSlot { get; set; }
+    public int SecondSlot { get; set; }
+
     public Collider Other(Collider collider) => collider == First ? Second : First;
+
+    public void JoinBoth()
+    {
+        (FirstSlot, SecondSlot) = (First.Overlaps.Count, Second.Overlaps.Count);
+        First.Overlaps.Add(this);
+        Second.Overlaps.Add(this);
+    }
+
+    /// <summary>
+    /// Leaves both colliders' lists, moving the last of each into its place: a player in a pile of thousands of coins
+    /// is in as many overlaps, and takes leave of them all in one step.
+    /// </summary>
+    public void LeaveBoth()
+    {
+        Leave(First, FirstSlot);
+        Leave(Second, SecondSlot);
+    }
+
+    private static void Leave(Collider collider, int slot)
+    {
+        var overlaps = collider.Overlaps;
+        var last = overlaps[^1];
+        overlaps[slot] = last;
+        if (last.First == collider)
+            last.FirstSlot = slot;
+        else
+            last.SecondSlot = slot;
+        overlaps.RemoveAt(overlaps.Count - 1);
+    }
 }
 
 /// <summary>
@@ -132,15 +165,13 @@ internal sealed class Triggers
         else
             overlap = new Overlap { First = first, Second = second };
 
-        first.Overlaps.Add(overlap);
-        second.Overlaps.Add(overlap);
+        overlap.JoinBoth();
         _entering.Add(overlap);
     }
 
     private void End(Overlap overlap)
     {
-        overlap.First.Overlaps.Remove(overlap);
-        overlap.Second.Overlaps.Remove(overlap);
+        overlap.LeaveBoth();
         _entering.Remove(overlap);
         _staying.Remove(overlap);
         _ended.Enqueue(overlap);

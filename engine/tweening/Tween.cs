@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SeasideHotel.Engine.Platform;
 using SeasideHotel.Engine.Scene;
 
@@ -78,19 +79,27 @@ internal sealed class TweenScheduler
 {
     private readonly LiveList<Tween> _tweens = new();
 
+    // Stopping one object's tweens must not walk every tween in the game: a pile of coins that is picked up stops
+    // thousands of objects' tweens in one frame.
+    private readonly Dictionary<SceneObject, List<Tween>> _ofTarget = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<List<Tween>> _spareLists = [];
+
     public Tween Start(Tween tween)
     {
         _tweens.Add(tween);
+        ref var ofTarget = ref CollectionsMarshal.GetValueRefOrAddDefault(_ofTarget, tween.Target, out _);
+        ofTarget ??= _spareLists.TryPop(out var spare) ? spare : [];
+        ofTarget.Add(tween);
         return tween;
     }
 
     public void StopAll(SceneObject target)
     {
-        foreach (var tween in _tweens)
-        {
-            if (tween.Target == target)
-                tween.Stop();
-        }
+        if (!_ofTarget.TryGetValue(target, out var ofTarget))
+            return;
+
+        foreach (var tween in ofTarget)
+            tween.Stop();
     }
 
     public void Update(float deltaTime)
@@ -99,7 +108,19 @@ internal sealed class TweenScheduler
         {
             tween.Advance(deltaTime);
             if (!tween.IsRunning)
-                _tweens.Remove(tween);
+                Forget(tween);
         }
+    }
+
+    private void Forget(Tween tween)
+    {
+        _tweens.Remove(tween);
+        var ofTarget = _ofTarget[tween.Target];
+        ofTarget.Remove(tween);
+        if (ofTarget.Count > 0)
+            return;
+
+        _ofTarget.Remove(tween.Target);
+        _spareLists.Push(ofTarget);
     }
 }

@@ -124,6 +124,29 @@ public sealed class FrameTests
         Assert.Equal(1, landings);
     }
 
+    [Fact]
+    public void Stopping_an_objects_tweens_stops_only_its_own_and_those_it_starts_later_still_run()
+    {
+        using var box = new Sandbox();
+        var heard = new List<string>();
+        var (coin, other) = (box.Runtime.Scenes.Create("coin"), box.Runtime.Scenes.Create("other"));
+        coin.Tween(0.01f, _ => { }).OnComplete(() => heard.Add("first flight"));
+        box.Step();
+        coin.Tween(1, _ => { }).OnComplete(() => heard.Add("cut short"));
+        coin.Tween(1, _ => { }).OnComplete(() => heard.Add("cut short"));
+        other.Tween(0.1f, _ => { }).OnComplete(() => heard.Add("other lands"));
+        box.Step();
+
+        // Back in its pool and out again, as a collected coin is.
+        coin.StopTweens();
+        coin.Tween(0.1f, _ => { }).OnComplete(() => heard.Add("next life"));
+        other.StopTweens();
+        other.Tween(0.1f, _ => { }).OnComplete(() => heard.Add("other again"));
+        box.Run(2);
+
+        Assert.Equal(["first flight", "next life", "other again"], heard);
+    }
+
     private static IEnumerator<Wait> Then(Wait wait, Action action)
     {
         yield return wait;

@@ -103,6 +103,36 @@ public sealed class PhysicsTests
         }
     }
 
+    [Fact]
+    public void A_trigger_among_many_hears_each_exit_once_whichever_of_them_goes_first()
+    {
+        using var box = new Sandbox();
+        var zone = box.Add(new BoxCollider { IsTrigger = true, Size = new(2, 2, 2) });
+        var ears = Enumerable
+            .Range(0, 60)
+            .Select(i =>
+                box.Add(new SphereCollider { Radius = 0.1f }, at: new(i % 8 * 0.2f - 0.7f, 0, i / 8 * 0.2f - 0.7f))
+            )
+            .Select(coin => coin.SceneObject.Add(new Ear()))
+            .ToArray();
+        box.Step(2);
+
+        // Out of the order in which they came, so that each leaves a gap in the middle of the zone's overlaps.
+        var gone = ears.Where((_, i) => i % 3 != 1)
+            .Reverse()
+            .Concat(ears.Where((_, i) => i % 7 == 1))
+            .Distinct()
+            .ToArray();
+        foreach (var ear in gone)
+            ear.SceneObject.Get<Collider>()!.Enabled = false;
+        box.Step(2);
+        zone.Transform.Position += 10 * Vector3.UnitX;
+        box.Step(2);
+
+        Assert.All(gone, ear => Assert.Equal("enter, stay, stay, exit", ear.ToString()));
+        Assert.All(ears.Except(gone), ear => Assert.Equal("enter, stay, stay, stay, stay, exit", ear.ToString()));
+    }
+
     [Theory]
     [InlineData(0.1f, 0)]
     [InlineData(3, 0)]

@@ -272,11 +272,11 @@ public sealed class Newcomer
     /// <summary>Where the body is seen over the middle of the mess.</summary>
     private Target Clean(SeenDirt dirt)
     {
-        // Where it looks to be may lie in the furniture that it is on: then pressed against that, with the body over it.
+        // Where it looks to be may lie in the furniture that it is on: then just in front of that, with the body over it.
         var isGone = () => !Sight.Dirt().Any(seen => seen.Look == dirt.Look);
         return new Target(
             $"{dirt.Name}, drawn at {Walker.Show(dirt.Center)} and as it looks",
-            () => AsSeen(dirt),
+            () => Sight.ClearTowardsCamera(AsSeen(dirt)),
             isGone
         )
         {

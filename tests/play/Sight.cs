@@ -211,6 +211,36 @@ public sealed class Sight(Hotel hotel)
     /// The corners of a way between two points of the floor that keeps the body clear of all that is drawn at knee
     /// height, as a person picks one from the picture; null when the picture shows none.
     /// </summary>
+    /// <summary>
+    /// The nearest place from there, stepping towards the camera, where a body stands clear of everything drawn: the
+    /// body is still drawn over what it looked to stand on, as it reaches away from the camera.
+    /// </summary>
+    public Vector3 ClearTowardsCamera(Vector3 place)
+    {
+        var (at, toCamera) = (place.OnGround(), -Camera.Transform.Forward.OnGround().Normalized());
+        var plan = Plan(new Area(at - new Vector2(ROUTE_MARGIN), new Vector2(2 * ROUTE_MARGIN)));
+        for (var step = 0; step * CELL <= ROUTE_MARGIN / 2; step++)
+        {
+            var feet = at + toCamera * (step * CELL);
+            if (Fits(plan, feet))
+                return feet.AtHeight(0);
+        }
+
+        return place;
+    }
+
+    private static bool Fits(FloorPlan plan, Vector2 feet)
+    {
+        for (var turn = 0; turn < 12; turn++)
+        {
+            var way = new Vector2(MathF.Cos(turn * MathF.PI / 6), MathF.Sin(turn * MathF.PI / 6));
+            if (plan.IsTaken(feet + way * BODY_RADIUS) || plan.IsTaken(feet + way * BODY_RADIUS / 2))
+                return false;
+        }
+
+        return !plan.IsTaken(feet);
+    }
+
     public Vector3[]? Route(Vector3 from, Vector3 to)
     {
         var (a, b) = (from.OnGround(), to.OnGround());

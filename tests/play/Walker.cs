@@ -29,10 +29,14 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
     /// <summary>How far ahead along its line it aims.</summary>
     private const float LOOK_AHEAD = 1.2f;
 
+    private const float DETOUR_SECONDS = 0.4f;
+
     private readonly HashSet<EKey> _held = [];
     private (Vector2 From, Vector2 To)? _leg;
     private readonly List<(double Time, Vector3 Feet)> _track = [];
     private Runtime? _touched;
+    private Vector2 _dragged;
+    private (Vector2 Way, double Until)? _detour;
 
     /// <summary>Every walk that got there, with the seconds it took.</summary>
     public List<(string Goal, double Seconds)> Walks { get; } = [];
@@ -82,7 +86,7 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
 
     public void LetGo()
     {
-        _leg = null;
+        (_leg, _dragged, _detour) = (null, Vector2.Zero, null);
         Hold([]);
         if (_touched == Runtime)
             Runtime.Input.PointerUp(FINGER, TouchPoint);
@@ -119,10 +123,23 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
         var stoodFor = _track.Count == 0 ? 0 : Runtime.Clock.Time - Math.Max(since, _track[0].Time);
         return $"Walking by {controls} from {Show(start)} to {goal}, seen at {Show(place)}, it was not there after "
             + $"{seconds:0.0} s: it stood at {Show(feet)}, {Vector2.Distance(feet.OnGround(), place.OnGround()):0.00} "
-            + $"away, for the last {stoodFor:0.0} s, holding {Holding}.";
+            + $"away, for the last {stoodFor:0.0} s, holding {Holding}{Beside(feet)}.";
     }
 
     public static string Show(Vector3 point) => $"({point.X:0.00}, {point.Z:0.00})";
+
+    /// <summary>Whoever stood within reach of its arms, which a person would have seen.</summary>
+    private string Beside(Vector3 feet)
+    {
+        var near = hotel
+            .All<NavigationAgent>()
+            .Where(agent =>
+                agent.IsRunning && Vector2.Distance(agent.Transform.Position.OnGround(), feet.OnGround()) < 1.5f
+            )
+            .Select(agent => $"{agent.SceneObject.Name} at {Show(agent.Transform.Position)}")
+            .ToArray();
+        return near.Length == 0 ? "" : ", beside " + string.Join(" and ", near);
+    }
 
     private string Holding =>
         _touched is not null ? "a drag"
@@ -190,6 +207,20 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
 
     private void Drag(Vector2 seen)
     {
+        if (_detour is { } detour && Runtime.Clock.Time < detour.Until)
+            seen = detour.Way;
+        else if (_dragged != Vector2.Zero && IsStalled)
+        {
+            // Held up by something across the way, a person drags round it for a moment, on the goal's side.
+            var isGoalLeft = _dragged.X * seen.Y - _dragged.Y * seen.X > 0;
+            var turn = float.DegreesToRadians(isGoalLeft ? 45 : -45);
+            var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+            seen = new Vector2(_dragged.X * cos - _dragged.Y * sin, _dragged.X * sin + _dragged.Y * cos);
+            _detour = (seen, Runtime.Clock.Time + DETOUR_SECONDS);
+            _track.Clear();
+        }
+
+        _dragged = seen;
         if (_touched != Runtime)
             Runtime.Input.PointerDown(FINGER, TouchPoint);
 

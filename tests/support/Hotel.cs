@@ -44,9 +44,15 @@ public sealed class Hotel : IDisposable
     private bool HasFailed => Box.Log.Messages(ELogLevel.Error).Any(error => !error.Contains(".bin"));
 
     /// <summary>A new player's game, at the moment when the level is set up behind the splash.</summary>
-    public static Hotel Fresh(Catalog? catalog = null, Func<Host, Host>? adjustHost = null)
+    /// <param name="beforeBoot">Sees the runtime before its first frame, to watch the splash.</param>
+    public static Hotel Fresh(
+        Catalog? catalog = null,
+        Func<Host, Host>? adjustHost = null,
+        Action<Runtime>? beforeBoot = null
+    )
     {
         var hotel = new Hotel(new Sandbox(catalog ?? HotelContent.Catalog(), adjustHost));
+        beforeBoot?.Invoke(hotel.Runtime);
         hotel.Boot();
         return hotel;
     }

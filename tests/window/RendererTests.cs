@@ -1,3 +1,5 @@
+using SeasideHotel.Desktop.Rendering;
+
 namespace SeasideHotel.Tests.Window;
 
 public sealed class RendererTests : IDisposable
@@ -87,6 +89,46 @@ public sealed class RendererTests : IDisposable
 
         Array.ForEach(cubes, cube => cube.SceneObject.SetActive(false));
         Assert.Equal([false, false], Shaded(Shoot()));
+    }
+
+    [Fact]
+    public void A_world_that_appears_all_at_once_is_taken_in_over_frames_and_then_shown_whole()
+    {
+        // Far more than one frame can take in, so that the window's first frames leave most of it for later.
+        var cube = _box.Add(new MeshRenderer(Shapes.Cube(2, Red)) { IsScenery = true }, new Vector3(2, 4, 0));
+        for (var i = 0; i < 10_000; i++)
+            _box.Add(
+                new MeshRenderer(Shapes.Cube(0.2f, Blue)) { IsScenery = true },
+                new Vector3(i % 100 * 0.3f - 15, 0, i / 100 * 0.3f + 8)
+            );
+        var whole = Shoot();
+
+        var (first, caughtUp) = (Array.Empty<uint>(), Array.Empty<uint>());
+        Studio.Use(
+            (window, _) =>
+            {
+                using (var renderer = new Renderer(_box.Runtime))
+                {
+                    for (var frame = 0; frame < 300; frame++)
+                    {
+                        _box.Step();
+                        renderer.DrawToWindow();
+                        window.Present();
+                    }
+
+                    caughtUp = renderer.DrawToPixels();
+                }
+
+                // A picture that is asked for in the middle is never left unfinished.
+                using var hurried = new Renderer(_box.Runtime);
+                hurried.DrawToWindow();
+                first = hurried.DrawToPixels();
+            }
+        );
+
+        Assert.Equal(whole.Pixels, first);
+        Assert.Equal(whole.Pixels, caughtUp);
+        Assert.True(IsShaded(At(whole, ShadowOf(cube.Transform.Position))));
     }
 
     [Fact]

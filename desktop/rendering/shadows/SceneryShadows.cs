@@ -29,7 +29,17 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
     private float _tileSize;
     private Sun _sun;
 
-    public void Update(Scenery scenery, DrawQueue queue, Sun sun, Bounds seen)
+    /// <param name="mayAllWait">Lets even the tiles in view wait, for a world that is not shown until they are done.</param>
+    /// <param name="looksAhead">Whether the view may travel, so that tiles beyond it are worth drawing.</param>
+    /// <returns>Whether every tile in view is up to date.</returns>
+    public bool Update(
+        Scenery scenery,
+        DrawQueue queue,
+        Sun sun,
+        Bounds seen,
+        bool mayAllWait = false,
+        bool looksAhead = true
+    )
     {
         var needed = sun.ShadowOf(seen).Grown(grid.SmallestTile * CORNER_REACH);
         Fit(sun, MathF.Max(needed.Size.X, needed.Size.Y));
@@ -39,9 +49,13 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
 
         // Whatever is in view is right in every frame. Only the tiles around it may wait for a frame with time to spare.
         _trianglesDrawn = 0;
-        Draw(scenery, queue, needed, mayWait: false);
+        var isInViewDone = Draw(scenery, queue, needed, mayWait: mayAllWait);
+        if (!looksAhead)
+            return isInViewDone;
+
         var spare = (grid.Tiles - 1) * _tileSize - MathF.Max(needed.Size.X, needed.Size.Y);
         Draw(scenery, queue, needed.Grown(MathF.Min(spare / 2, LOOK_AHEAD * _tileSize)), mayWait: true);
+        return isInViewDone;
     }
 
     public void Bind(ShaderProgram shader)
@@ -83,8 +97,10 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
         }
     }
 
-    private void Draw(Scenery scenery, DrawQueue queue, Footprint area, bool mayWait)
+    /// <summary>Whether all the tiles of the area are up to date.</summary>
+    private bool Draw(Scenery scenery, DrawQueue queue, Footprint area, bool mayWait)
     {
+        var isDone = true;
         for (var z = (int)MathF.Floor(area.Min.Y / _tileSize); z * _tileSize < area.Max.Y; z++)
         {
             for (var x = (int)MathF.Floor(area.Min.X / _tileSize); x * _tileSize < area.Max.X; x++)
@@ -111,8 +127,12 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
                     DrawHeightTile(scenery, queue, tile, column, row);
                     slot.AreHeightsOutdated = false;
                 }
+
+                isDone &= !slot.IsSunOutdated && !slot.AreHeightsOutdated;
             }
         }
+
+        return isDone;
     }
 
     private void Submit(Chunk chunk, DrawQueue queue)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace SeasideHotel.Desktop.Rendering;
@@ -15,6 +16,7 @@ internal sealed class Scenery : IDisposable
     private readonly Dictionary<ChunkKey, Chunk> _chunkAt = [];
     private readonly PatchCutter _cutter = new();
     private int _version = -1;
+    private bool _isBehind;
 
     public List<Chunk> Chunks { get; } = [];
 
@@ -34,20 +36,39 @@ internal sealed class Scenery : IDisposable
         Merge(piece);
     }
 
-    /// <summary>Catches up with the scenery of a running game.</summary>
-    public void Follow(LiveList<MeshRenderer> running)
+    /// <summary>
+    /// Catches up with the scenery of a running game. When most of it is new, as when a level appears, it takes in
+    /// pieces only until the deadline, a <see cref="Stopwatch"/> timestamp. False while some are still left out.
+    /// </summary>
+    public bool Follow(LiveList<MeshRenderer> running, long deadline = long.MaxValue)
     {
-        if (running.Version != _version)
+        if (running.Version != _version || _isBehind)
         {
-            _version = running.Version;
             _pieces.RemoveAll(ForgetIfStopped);
+            if (!_isBehind && running.Count < 2 * _pieces.Count)
+                deadline = long.MaxValue;
+
+            (_version, _isBehind) = (running.Version, false);
+
             foreach (var renderer in running)
+            {
+                if (_known.Contains(renderer))
+                    continue;
+
+                if (Stopwatch.GetTimestamp() > deadline)
+                {
+                    _isBehind = true;
+                    break;
+                }
+
                 Add(renderer);
+            }
         }
 
         Restless.Clear();
         foreach (var piece in _pieces)
             Watch(piece);
+        return !_isBehind;
     }
 
     public void Dispose() => Chunks.ForEach(chunk => chunk.Dispose());

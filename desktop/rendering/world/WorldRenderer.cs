@@ -13,8 +13,72 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
 
     public Scenery Scenery { get; } = new();
 
+    // The next draw of the queue to rehearse, while the world is caught up but not yet drawn in full once.
+    private int _rehearsed = -1;
+
+    /// <summary>Whether the scenery has changed too much at once to be taken in within one frame.</summary>
+    public bool IsCatchingUp { get; private set; }
+
+    /// <summary>
+    /// Whether the world is to be drawn unseen first, a few draws a frame, so that the software renderer compiles
+    /// its programs for them before the frame that shows them.
+    /// </summary>
+    public bool IsRehearsing => _rehearsed >= 0;
+
+    /// <summary>
+    /// Takes in the scenery of a running game. When a whole level appears at once, as behind the splash, it is taken in
+    /// over as many frames as it needs, with its meshes, shaders and the shadows in view made ready, rather than in a
+    /// frame that freezes the screen. Until then the world is not to be drawn. True when it may be.
+    /// </summary>
+    /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp at which a frame stops.</param>
+    public bool CatchUp(LiveList<MeshRenderer> running, in View view, Daylight daylight, Bounds seen, long deadline)
+    {
+        IsCatchingUp |= !Scenery.Follow(running, deadline);
+        if (!IsCatchingUp)
+            return true;
+
+        if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline || !MakeReady(deadline))
+            return false;
+
+        _queue.Begin();
+        _queue.End();
+        var mayWait = deadline != long.MaxValue;
+        IsCatchingUp = !_sceneryShadows.Update(Scenery, _queue, Sun.Of(daylight), seen, mayAllWait: mayWait);
+        if (!IsCatchingUp)
+            _rehearsed = 0;
+        return !IsCatchingUp;
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> chose, from where the last frame left off until the deadline.</summary>
+    /// <returns>Whether all of it has been drawn.</returns>
+    public bool Rehearse(in View view, Daylight daylight, float time, long deadline)
+    {
+        var count = _queue.Solid.Count + _queue.Clear.Count;
+        for (; _rehearsed < count; _rehearsed++)
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline)
+                return false;
+
+            var isSolid = _rehearsed < _queue.Solid.Count;
+            var draw = isSolid ? _queue.Solid[_rehearsed] : _queue.Clear[_rehearsed - _queue.Solid.Count];
+            DrawState.Set(
+                isSolid ? EBlend.Replace : EBlend.Over,
+                isSolid ? EDepth.TestAndWrite : EDepth.Test,
+                hidesBackFaces: true
+            );
+            var shader = assets.ShaderFor(draw.Material, draw.IsFine);
+            Light(shader.Use(), view, daylight, time);
+            Dress(shader, draw.Material);
+            _queue.Submit(draw);
+        }
+
+        _rehearsed = -1;
+        return true;
+    }
+
     /// <summary>Chooses what to draw, and brings the shadows that fall inside <paramref name="seen"/> up to date.</summary>
-    public void Prepare(in View view, Daylight daylight, Bounds seen, Drawables? live = null)
+    /// <param name="isStill">The view stays where it is, as a portrait's does, so nothing beyond it is made ready.</param>
+    public void Prepare(in View view, Daylight daylight, Bounds seen, Drawables? live = null, bool isStill = false)
     {
         var sun = Sun.Of(daylight);
         _queue.Begin();
@@ -32,7 +96,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         }
 
         _queue.End();
-        _sceneryShadows.Update(Scenery, _queue, sun, seen);
+        _sceneryShadows.Update(Scenery, _queue, sun, seen, looksAhead: !isStill);
         _moverShadows.Update(_queue, sun, seen);
     }
 
@@ -42,6 +106,25 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         Draw(_queue.Solid, view, daylight, time);
         DrawState.Set(EBlend.Over, EDepth.Test, hidesBackFaces: true);
         Draw(_queue.Clear, view, daylight, time);
+    }
+
+    /// <summary>Joins the chunks' meshes and makes their shaders and pictures, until the deadline.</summary>
+    private bool MakeReady(long deadline)
+    {
+        foreach (var chunk in Scenery.Chunks)
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline)
+                return false;
+            if (chunk.IsEmpty)
+                continue;
+
+            _ = chunk.Mesh;
+            assets.ShaderFor(chunk.Material, chunk.IsFine);
+            if (chunk.Material.Texture is { } texture)
+                assets.Texture(texture);
+        }
+
+        return true;
     }
 
     public void Dispose()

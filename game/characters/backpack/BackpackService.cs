@@ -94,7 +94,15 @@ public sealed class BackpackService : IBackpackService
         }
         else if (data.Type == ECollectableItemType.Money)
         {
-            collectableItem.JumpToForMoney(backpackPoint, MONEY_FLIGHT_HEIGHT, Vanish);
+            // Its pile says whether it is seen to leave: the thousands that lie unseen have no flight to show, and each
+            // would cost every frame of one.
+            collectableItem.OnCollected();
+            if (collectableItem.IsDrawn)
+                collectableItem.JumpToForMoney(backpackPoint, MONEY_FLIGHT_HEIGHT, Vanish);
+            else
+                Vanish();
+
+            return true;
         }
         else
         {

@@ -101,11 +101,22 @@ public sealed class ReceptionTests
         var drawn = Fill();
         Assert.InRange(drawn.Max(piece => piece.WorldBounds.Max.Y), 1, 3);
 
-        // Only a few of the coins are drawn on their way to the player.
-        hotel.Player.WalkTo(pile.Position);
-        Assert.InRange(hotel.All<CollectableItem>().Count(coin => coin.Renderer.IsRunning), 1, 200);
-        hotel.Box.Run(3);
+        // Only a few of the coins are seen to fly: the rest would each cost every frame of their flight.
+        var mostInFlight = 0;
+        for (var frame = 0; frame < 4 / hotel.Box.FrameTime; frame++)
+        {
+            hotel.Player.Steer(pile.Position);
+            hotel.Box.Step();
+            mostInFlight = Math.Max(
+                mostInFlight,
+                hotel.All<CollectableItem>().Count(coin => coin is { IsRunning: true, IsCollected: true })
+            );
+        }
+
+        hotel.Player.LetGo();
+
         Assert.Equal(before + COINS, hotel.Money);
+        Assert.InRange(mostInFlight, 1, 200);
 
         hotel.Player.WalkTo(away);
         Assert.Equal(drawn.Length, Fill().Length);

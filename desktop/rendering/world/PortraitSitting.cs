@@ -1,7 +1,10 @@
 namespace SeasideHotel.Desktop.Rendering;
 
-/// <summary>Takes pictures of dormant models, with the same light and shadows as the world.</summary>
-internal static class Portraits
+/// <summary>
+/// Takes a picture of a dormant model, with the same light and shadows as the world. A sitting comes in three parts,
+/// the model, its shadows and the picture, so that no one frame has to pay for all of them.
+/// </summary>
+internal sealed class PortraitSitting(Portrait portrait, GpuAssets assets) : IDisposable
 {
     /// <summary>In radii of the subject: far enough to flatter it, near enough to keep some perspective.</summary>
     private const float DISTANCE = 6;
@@ -9,32 +12,60 @@ internal static class Portraits
     /// <summary>Leaves the outermost pixels clear, so that the picture has no cut edge at any size.</summary>
     private const float MARGIN = 1.04f;
 
+    private WorldRenderer? _world;
+    private View _view;
+    private Bounds _bounds;
+    private bool _isLit;
+
     public static uint[] Take(Portrait portrait, GpuAssets assets)
     {
-        var renderers = Shown(portrait.BuildSubject()).ToArray();
-        var corners = renderers.SelectMany(CornersOf).ToArray();
-        if (corners.Length == 0)
-            return new uint[portrait.Width * portrait.Height];
+        using var sitting = new PortraitSitting(portrait, assets);
+        while (true)
+        {
+            if (sitting.Advance() is { } pixels)
+                return pixels;
+        }
+    }
 
-        var bounds = Bounds.Of(corners);
-        using var world = new WorldRenderer(
-            assets,
-            new ShadowGrid(Tiles: 4, TileTexels: 256, SmallestTile: bounds.Size.Length() / 2)
-        );
-        foreach (var renderer in renderers)
-            world.Scenery.Add(renderer);
+    /// <summary>Does the next part of the sitting, and returns the picture once it is taken.</summary>
+    public uint[]? Advance()
+    {
+        if (_world is null)
+        {
+            var renderers = Shown(portrait.BuildSubject()).ToArray();
+            var corners = renderers.SelectMany(CornersOf).ToArray();
+            if (corners.Length == 0)
+                return new uint[portrait.Width * portrait.Height];
 
-        var view = Frame(portrait, corners, bounds.Size.Length() / 2 * DISTANCE);
-        world.Prepare(view, assets.Daylight, bounds);
+            _bounds = Bounds.Of(corners);
+            _world = new WorldRenderer(
+                assets,
+                new ShadowGrid(Tiles: 4, TileTexels: 256, SmallestTile: _bounds.Size.Length() / 2)
+            );
+            foreach (var renderer in renderers)
+                _world.Scenery.Add(renderer);
+
+            _view = Frame(portrait, corners, _bounds.Size.Length() / 2 * DISTANCE);
+            return null;
+        }
+
+        if (!_isLit)
+        {
+            _world.Prepare(_view, assets.Daylight, _bounds, isStill: true);
+            _isLit = true;
+            return null;
+        }
 
         using var samples = Surface.Multisampled(portrait.Width, portrait.Height);
         using var picture = Surface.OfColors(portrait.Width, portrait.Height);
         samples.Begin();
         Surface.Clear();
-        world.Draw(view, assets.Daylight, time: 0);
+        _world.Draw(_view, assets.Daylight, time: 0);
         samples.CopyTo(picture);
         return picture.Read();
     }
+
+    public void Dispose() => _world?.Dispose();
 
     private static IEnumerable<MeshRenderer> Shown(SceneObject subject) =>
         subject
