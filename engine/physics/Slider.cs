@@ -25,7 +25,6 @@ internal readonly struct Slider(
     public const float REACH_ASIDE = 1.5f;
 
     private const float SIDESTEP = 0.1f;
-    private const float HALF_DIAGONAL = 0.70710677f;
 
     /// <summary>Only something this narrow, a post, a sign or the stub of a wall, is edged round: a wall is not.</summary>
     private const float NARROW = 1.5f;
@@ -89,9 +88,7 @@ internal readonly struct Slider(
         var (best, bestSteps) = (Vector2.Zero, int.MaxValue);
         foreach (var side in (ReadOnlySpan<Vector2>)[heading.Left(), -heading.Left()])
         {
-            // The figure is seen to reach along the face only when that is the way it reaches, give or take an eighth.
-            var seen = Vector2.Dot(side, seenReach);
-            var reach = MathF.Max(isNarrow ? REACH_ASIDE : 0, seen > seenReach.Length() * HALF_DIAGONAL ? seen : 0);
+            var reach = MathF.Max(isNarrow ? REACH_ASIDE : 0, Vector2.Dot(side, seenReach));
 
             // Along the face, and round whatever stands out of it a little, such as the post at its end.
             var beside = place;
