@@ -9,12 +9,15 @@ internal static class DeskModel
     public const float WIDTH = 6;
     public const float DEPTH = 1.5f;
 
+    /// <summary>How much the corners of the counter are rounded off, where it is drawn and where it stops people.</summary>
+    public const float ROUNDING = 0.6f;
+
     private const float TOP = 1.2f;
     private const int SLATS = 13;
 
     public static Model Counter()
     {
-        var top = Outlines.RoundedRectangle(WIDTH, DEPTH, radius: 0.6f);
+        var top = Outlines.RoundedRectangle(WIDTH, DEPTH, ROUNDING);
         return new Model()
             .Slab(top.Grown(-0.08f), 0.16f, DarkWood)
             .Slab(top.Grown(-0.18f), TOP - 0.2f, Teal.Darker(0.15f))

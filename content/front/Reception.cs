@@ -23,7 +23,7 @@ internal static class Reception
         var desk = parent.Node(Ids.DESK, SitePlan.Desk);
         desk.Scenery("Counter", DeskMesh);
         desk.Scenery("Rug", RugMesh, castsShadow: false);
-        desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH);
+        desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH, rounding: DeskModel.ROUNDING);
 
         var checkIn = desk.StandingZone(CheckIn - SitePlan.Desk, Palette.White, Icons.Bell, radius: 1.3f);
         var ring = desk.ProgressRing(Icons.Bell, At(-2, 3.6f, 0.8f));

@@ -26,9 +26,17 @@ public static class Blocks
     public static SceneObject Floor(this SceneObject parent, Plot plot) =>
         parent.Floor(plot.Width, plot.Depth, plot.Center);
 
-    /// <summary>A wall or a piece of furniture, which stops the player and which everybody else walks round.</summary>
-    public static SceneObject Solid(this SceneObject parent, float width, float depth, Place at = default) =>
-        parent.Node("Solid", at).With(Standing(width, depth, isTrigger: false));
+    /// <summary>
+    /// A wall or a piece of furniture, which stops the player and which everybody else walks round, with its corners
+    /// rounded off as far as it is drawn so.
+    /// </summary>
+    public static SceneObject Solid(
+        this SceneObject parent,
+        float width,
+        float depth,
+        Place at = default,
+        float rounding = 0
+    ) => parent.Node("Solid", at).With(Standing(width, depth, isTrigger: false, rounding));
 
     public static SceneObject Solid(this SceneObject parent, Plot plot) =>
         parent.Solid(plot.Width, plot.Depth, plot.Center);
@@ -70,11 +78,12 @@ public static class Blocks
                 }
             );
 
-    private static BoxCollider Standing(float width, float depth, bool isTrigger) =>
+    private static BoxCollider Standing(float width, float depth, bool isTrigger, float rounding = 0) =>
         new()
         {
             IsTrigger = isTrigger,
             Size = new Vector3(width, HEIGHT, depth),
+            Rounding = rounding,
             Center = Vector3.UnitY * HEIGHT / 2,
         };
 }

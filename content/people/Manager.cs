@@ -54,6 +54,7 @@ public static class Manager
             Radius = RADIUS,
             Height = HEIGHT,
             Center = Vector3.UnitY * HEIGHT / 2,
+            SeenReach = new Vector2(0, HiddenFloor),
         };
         player.Add(new Bystander { Radius = capsule.Radius });
         return player.Add(

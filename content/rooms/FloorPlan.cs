@@ -20,10 +20,18 @@ internal static class FloorPlan
     /// <summary>The side of the square that the clean sign stands within.</summary>
     public const float SIGN = 1.1f;
 
-    private const float DOOR_SOUTH = -2.85f;
-    private const float DOOR_NORTH = 1.05f;
     private const float SIDE_LINE = (WIDTH - WALL) / 2;
     private const float END_LINE = (DEPTH - WALL) / 2;
+
+    /// <summary>
+    /// The doorway reaches the low south wall, whose corner post is its south post: the camera looks from the south, so
+    /// whoever comes from the desk is drawn over its south end while the feet are still short of it, and no stub of wall
+    /// is left there to stop them.
+    /// </summary>
+    private const float DOOR_SOUTH = -END_LINE;
+
+    private const float DOOR_NORTH = 1.05f;
+    private const float FRONT_POSTS = (WIDTH - POST) / 2;
 
     // Clear of a wall's boards and stripes.
     private const float HANGING = WALL / 2 + 0.09f;
@@ -47,7 +55,9 @@ internal static class FloorPlan
     /// Against the wall just north of the doorway: seen from the desk, and not in the way of whoever walks in from it.
     /// </summary>
     public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.6f, 0, DOOR_NORTH + (POST + SIGN) / 2 + 0.1f);
-    public static readonly Vector3[] DoorPosts = [new(SIDE_LINE, 0, DOOR_SOUTH), new(SIDE_LINE, 0, DOOR_NORTH)];
+
+    /// <summary>Flush with the front, so that whoever walks along it slides past them as along the wall.</summary>
+    public static readonly Vector3[] DoorPosts = [new(FRONT_POSTS, 0, DOOR_SOUTH), new(FRONT_POSTS, 0, DOOR_NORTH)];
 
     public static readonly Place[] Ledges =
     [
@@ -64,7 +74,6 @@ internal static class FloorPlan
         new(At(0, END_LINE), WIDTH, TALL),
         Lengthways(-SIDE_LINE, -DEPTH / 2, DEPTH / 2 - WALL, TALL),
         new(At(WALL / 2, -END_LINE), WIDTH - WALL, LOW),
-        Lengthways(SIDE_LINE, WALL - DEPTH / 2, DOOR_SOUTH, LOW),
         Lengthways(SIDE_LINE, DOOR_NORTH, DEPTH / 2 - WALL, LOW),
     ];
 

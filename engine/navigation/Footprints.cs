@@ -66,6 +66,20 @@ internal static class Footprints
             return Rectangle(middle, shape.Right * shape.Extents.X, shape.Forward * shape.Extents.Z);
 
         var spoke = new Vector2(shape.Radius / MathF.Cos(MathF.PI / CIRCLE_SIDES), 0);
-        return [.. Enumerable.Range(0, CIRCLE_SIDES).Select(i => middle + spoke.Turned(i * MathF.Tau / CIRCLE_SIDES))];
+        if (shape.Extents is { X: 0, Z: 0 })
+            return
+            [
+                .. Enumerable.Range(0, CIRCLE_SIDES).Select(i => middle + spoke.Turned(i * MathF.Tau / CIRCLE_SIDES)),
+            ];
+
+        // A box with rounded corners: each corner's quarter of the circle, half a side off the axes.
+        return
+        [
+            .. from i in Enumerable.Range(0, CIRCLE_SIDES)
+            let local = spoke.Turned((i + 0.5f) * MathF.Tau / CIRCLE_SIDES)
+            let corner = new Vector2(MathF.Sign(local.X) * shape.Extents.X, MathF.Sign(local.Y) * shape.Extents.Z)
+            let point = corner + local
+            select middle + shape.Right * point.X + shape.Forward * point.Y,
+        ];
     }
 }

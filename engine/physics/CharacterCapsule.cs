@@ -17,6 +17,12 @@ public sealed class CharacterCapsule : Collider
     /// <summary>The highest kerb that it walks onto.</summary>
     public float StepHeight { get; init; } = 0.35f;
 
+    /// <summary>
+    /// How far beyond its feet, and which way along the ground, its drawn figure is seen to stand. Stopped by a face, it
+    /// edges that far along it towards an opening that the figure already looks to stand in.
+    /// </summary>
+    public Vector2 SeenReach { get; init; }
+
     /// <summary>Whether the last move ended on a floor.</summary>
     public bool IsGrounded { get; private set; }
 
@@ -31,7 +37,7 @@ public sealed class CharacterCapsule : Collider
         var shape = Measure();
         var reach = shape.Radius + displacement.OnGround().Length();
         Runtime.Navigation.PeopleNear(Transform.Position.OnGround(), reach, SceneObject, _people);
-        (var moved, IsGrounded) = Runtime.Physics.Slide(shape, StepHeight, displacement, _people);
+        (var moved, IsGrounded) = Runtime.Physics.Slide(shape, StepHeight, displacement, _people, SeenReach);
         Transform.Position += moved;
         if (Runtime.Clock.DeltaTime > 0)
             Velocity = moved / Runtime.Clock.DeltaTime;

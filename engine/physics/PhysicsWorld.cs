@@ -93,20 +93,26 @@ public sealed class PhysicsWorld
         in Shape shape,
         float stepHeight,
         Vector3 displacement,
-        List<Person>? people = null
+        List<Person>? people = null,
+        Vector2 seenReach = default
     )
     {
         FileStale();
         var radius = MathF.Max(shape.Radius + MathF.Min(shape.Extents.X, shape.Extents.Z), THINNEST_MOVER);
         var start = shape.Center with { Y = shape.Bottom };
 
-        // Sliding can lead anywhere within the length of the move.
-        _solids.Query(Swept(start, Vector3.Zero, 2 * radius + displacement.OnGround().Length()), _found);
+        // Sliding can lead anywhere within the length of the move, and edging aside looks as far as it may go.
+        var aside = MathF.Max(Slider.REACH_ASIDE, seenReach.Length());
+        _solids.Query(Swept(start, Vector3.Zero, 2 * radius + aside + displacement.OnGround().Length()), _found);
         var feet = start;
-        var isGrounded = new Slider(_found, people ?? _nobody, radius, shape.Top - shape.Bottom, stepHeight).Move(
-            ref feet,
-            displacement
-        );
+        var isGrounded = new Slider(
+            _found,
+            people ?? _nobody,
+            radius,
+            shape.Top - shape.Bottom,
+            stepHeight,
+            seenReach
+        ).Move(ref feet, displacement);
         return (feet - start, isGrounded);
     }
 

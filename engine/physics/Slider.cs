@@ -11,7 +11,8 @@ internal readonly struct Slider(
     List<Person> people,
     float radius,
     float height,
-    float stepHeight
+    float stepHeight,
+    Vector2 seenReach
 )
 {
     private const float SKIN = 1e-3f;
@@ -21,7 +22,7 @@ internal readonly struct Slider(
     private const float STUCK = 0.3f;
 
     /// <summary>How far aside an opening may lie for a body stopped by a face to edge towards it, and in what steps.</summary>
-    private const float REACH_ASIDE = 1.5f;
+    public const float REACH_ASIDE = 1.5f;
 
     private const float SIDESTEP = 0.1f;
 
@@ -73,24 +74,29 @@ internal readonly struct Slider(
                 return slipped;
         }
 
-        return solid.Breadth(heading.Left()) <= NARROW
-            ? Sidestep(place, heading, feet.Y, stride.Length() - moved) ?? place
-            : place;
+        var isNarrow = solid.Breadth(heading.Left()) <= NARROW;
+        return Sidestep(place, heading, feet.Y, stride.Length() - moved, isNarrow) ?? place;
     }
 
     /// <summary>
     /// Stopped by a face with an opening just beside it, as at a doorway that the drawn body already seems to stand in
-    /// while the feet are still a step short of it, it edges towards the opening. A wall with none near stops it.
+    /// while the feet are still a step short of it, it edges towards the opening: beside a post or a stub of wall, or
+    /// by as far as the body is seen to reach beyond its feet, beside anything. A wall with none near stops it.
     /// </summary>
-    private Vector2? Sidestep(Vector2 place, Vector2 heading, float feet, float distance)
+    private Vector2? Sidestep(Vector2 place, Vector2 heading, float feet, float distance, bool isNarrow)
     {
         var (best, bestSteps) = (Vector2.Zero, int.MaxValue);
         foreach (var side in (ReadOnlySpan<Vector2>)[heading.Left(), -heading.Left()])
         {
-            for (var steps = 1; steps < bestSteps && steps * SIDESTEP <= REACH_ASIDE; steps++)
+            var reach = MathF.Max(isNarrow ? REACH_ASIDE : 0, Vector2.Dot(side, seenReach));
+
+            // Along the face, and round whatever stands out of it a little, such as the post at its end.
+            var beside = place;
+            for (var steps = 1; steps < bestSteps && steps * SIDESTEP <= reach + SKIN; steps++)
             {
-                var beside = place + side * (steps * SIDESTEP);
-                if (DeepestPush(beside, feet).Push.Length() > SKIN)
+                var along = Vector2.Dot(beside - place, side);
+                (beside, _) = Settle(beside + side * SIDESTEP, feet, beside);
+                if (Vector2.Dot(beside - place, side) - along < SIDESTEP / 2)
                     break;
 
                 if (DeepestPush(beside + heading * radius, feet).Push.Length() > SKIN)

@@ -341,6 +341,86 @@ public sealed class ContentTests
         }
     }
 
+    /// <summary>
+    /// Walked straight at the counter, at the middle of a side or at a rounded corner, the body stops against what is
+    /// drawn: neither short of it nor inside it.
+    /// </summary>
+    [Fact]
+    public void The_desk_stops_the_body_where_its_counter_is_drawn()
+    {
+        using var hotel = Hotel.Start();
+        var counter = hotel.All<MeshRenderer>().Single(part => part.SceneObject.Name == "Counter");
+        var corners = new List<Vector3>();
+        foreach (var vertex in counter.Mesh.Vertices)
+            corners.Add(Vector3.Transform(vertex.Position, counter.Transform.Matrix));
+        var drawn = Hull([.. corners]);
+        var middle = drawn.Aggregate(Vector2.Add) / drawn.Length;
+
+        var gaps =
+            from degrees in Enumerable.Range(0, 8).Select(eighth => eighth * 45f)
+            let outwards = Vector2.UnitX.Turned(float.DegreesToRadians(degrees))
+            let edge = drawn.MaxBy(corner => Vector2.Dot(corner - middle, outwards))
+            let start = edge + outwards * 2
+            select (degrees, Gap: GapAfterWalking(start.AtHeight(0), -outwards.AtHeight(0)));
+        Assert.All(
+            gaps,
+            gap => Assert.True(MathF.Abs(gap.Gap - Manager.RADIUS) < 0.08f, $"{gap.degrees}°: {gap.Gap:0.00}")
+        );
+
+        // Where it is first held up, before it slides off round a corner.
+        float GapAfterWalking(Vector3 from, Vector3 way)
+        {
+            hotel.One<MainCharacter>().SetPosition(from);
+            hotel.Box.Run(0.3f);
+            var (feet, fastest) = (from.OnGround(), 0f);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                hotel.Player.Drag(way);
+                hotel.Box.Step();
+                var (before, progress) = (feet, 0f);
+                feet = hotel.Player.Position.OnGround();
+                progress = Vector2.Dot(feet - before, way.OnGround());
+                if (frame > 5 && progress < fastest / 2)
+                    break;
+
+                fastest = MathF.Max(fastest, progress);
+            }
+
+            hotel.Player.LetGo();
+            return drawn.Zip(drawn.Skip(1).Append(drawn[0]), (a, b) => DistanceToSegment(feet, a, b)).Min();
+        }
+    }
+
+    /// <summary>The outline on the ground of a set of points, anticlockwise.</summary>
+    private static Vector2[] Hull(Vector3[] points)
+    {
+        var sorted = points.Select(point => point.OnGround()).Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToArray();
+        var hull = new List<Vector2>();
+        foreach (var pass in (Vector2[][])[sorted, [.. sorted.Reverse()]])
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return [.. hull];
+
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        var along = b - a;
+        var share = Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, a + along * share);
+    }
+
     private static IEnumerable<(string Id, int Level)> AllBedRooms(int level) =>
         Enumerable.Range(1, SitePlan.BedRooms.Length).Select(number => (Ids.Room(number), level));
 

@@ -33,6 +33,7 @@ public sealed class GroundsTests
     {
         using var hotel = Hotel.Start(bought: [(Ids.Room(3), 1)]);
         hotel.Player.WalkTo(new Vector3(0.6f - SitePlan.PROMENADE_EDGE, 0, SitePlan.BedRooms[0].North - 1));
+        Push(hotel, -Vector3.UnitX, seconds: 0.2f);
         var start = hotel.Player.Position;
 
         // Short of the next room's door post, which stands a little proud of the wall.

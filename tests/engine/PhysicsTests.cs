@@ -252,6 +252,33 @@ public sealed class PhysicsTests
         Assert.Equal(goesRound, MathF.Abs(capsule.Transform.Position.Z) > 0.5f);
     }
 
+    /// <summary>
+    /// Driven square at a long wall, with a gap in it on one side, a body that is seen to reach 2 beyond its feet towards
+    /// +z edges along the wall into a gap that lies that way within its reach, and into no other.
+    /// </summary>
+    [Theory]
+    [InlineData(1.9f, true)]
+    [InlineData(2.4f, false)]
+    [InlineData(-1.9f, false)]
+    public void A_capsule_stopped_by_a_long_wall_edges_into_a_gap_only_as_far_and_the_way_that_it_is_seen_to_reach(
+        float gap,
+        bool goesIn
+    )
+    {
+        using var box = new Sandbox();
+        var capsule = StandingCapsule(box, seenReach: new Vector2(0, 2));
+
+        // The gap is 2.4 wide, and the body fits into it once its middle has gone that far along the wall.
+        var (near, far) = (gap - MathF.CopySign(0.5f, gap), gap + MathF.CopySign(1.9f, gap));
+        Solid(box, at: new(3, 1, MathF.Min(near, far) - 10), size: new(1, 2, 20));
+        Solid(box, at: new(3, 1, MathF.Max(near, far) + 10), size: new(1, 2, 20));
+
+        for (var step = 0; step < 60; step++)
+            capsule.Move(new(0.1f, -0.1f, 0));
+
+        Assert.Equal(goesIn, capsule.Transform.Position.X > 3);
+    }
+
     [Fact]
     public void A_pushed_body_flies_lands_and_falls_again_when_it_is_lifted()
     {
@@ -296,10 +323,10 @@ public sealed class PhysicsTests
     private static BoxCollider Solid(Sandbox box, Vector3 at, Vector3 size) =>
         box.Add(new BoxCollider { Size = size }, at);
 
-    private static CharacterCapsule StandingCapsule(Sandbox box)
+    private static CharacterCapsule StandingCapsule(Sandbox box, Vector2 seenReach = default)
     {
         Solid(box, at: new(0, -0.5f, 0), size: new(500, 1, 500));
-        var capsule = box.Add(new CharacterCapsule { Center = Vector3.UnitY }, at: new(0, 2, 0));
+        var capsule = box.Add(new CharacterCapsule { Center = Vector3.UnitY, SeenReach = seenReach }, at: new(0, 2, 0));
         box.Step();
         capsule.Move(-Vector3.UnitY);
         Assert.False(capsule.IsGrounded);

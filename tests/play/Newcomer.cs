@@ -97,6 +97,40 @@ public sealed class Newcomer
     }
 
     /// <summary>
+    /// Walks from the desk into a room as somebody does who holds one way at a time: from the circle at the desk
+    /// straight up the screen until the middle of the body is drawn level with the doorway, <paramref name="across"/> of
+    /// the way from the middle of its gap to a body's width from its end, then straight at the room until inside.
+    /// </summary>
+    public void TurnInto(SceneObject room, float across)
+    {
+        WaitWhileHeld();
+        var desk = _hotel.One<ReservationQueueController>().Transform.Position;
+        var circle =
+            Nearest(Sight.Circles(), desk, AROUND_THE_END) ?? throw new InvalidOperationException("No circle.");
+        Go("the circle at the desk", () => circle, 0.3f, () => false);
+
+        var door = Sight.Doorway(room, room.Transform.Position with { X = 0 });
+        var side = new Vector3(door.Inwards.Z, 0, -door.Inwards.X);
+        var mark = door.Center + side * across * MathF.Max(0, door.Width / 2 - Sight.HalfGirth);
+        var what = $"the doorway of {room.Name}, {door.Width:0.00} wide as drawn, {across:+0;-0;0} of the way across";
+        var level = () => Sight.BodyOnScreen.Center.Y >= Sight.OnScreen(mark).Y;
+        var upwards = Walker.Allowance(Distance(Sight.Feet, mark));
+        _walker.Press(Vector2.UnitY, $"level with {what}", () => mark, upwards, level);
+
+        var inside = door.Center + door.Inwards * 1.5f;
+        var isInside = () =>
+            Sight.RoomAt(Sight.Feet) == room && Vector3.Dot(Sight.Feet - door.Center, door.Inwards) > 1;
+        var towards = Sight.AsSeen(door.Inwards.OnGround());
+        _walker.Press(
+            towards,
+            $"inside {what}",
+            () => inside,
+            Walker.Allowance(Distance(Sight.Feet, inside)),
+            isInside
+        );
+    }
+
+    /// <summary>
     /// Stands on the middle of every price tag in sight, the nearest first, until none is left. It goes on past one
     /// that takes nothing, and returns those that it paid and what went wrong at the others.
     /// </summary>

@@ -45,6 +45,33 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         Assert.True(failures.Length == 0, string.Join("\n", failures));
     }
 
+    /// <summary>
+    /// From the desk, up the screen until the body is drawn level with a doorway and then straight at it: wherever the
+    /// body is drawn across the doorway, that one way takes it in.
+    /// </summary>
+    [Theory]
+    [InlineData(EControls.Keys)]
+    [InlineData(EControls.Drag)]
+    public void From_the_desk_each_room_is_entered_by_holding_the_way_to_its_doorway_once_the_body_is_drawn_level_with_it(
+        EControls controls
+    )
+    {
+        // Nobody is hired, so that the desk has its circle to start from.
+        using var hotel = Mixed();
+        var newcomer = new Newcomer(hotel, controls);
+
+        var failures = hotel
+            .All<BedRoom>()
+            .OrderBy(room => room.Id)
+            .SelectMany(room =>
+                new[] { -1f, 0, 1 }.Select(across => Failure(() => newcomer.TurnInto(room.SceneObject, across)))
+            )
+            .OfType<string>()
+            .ToArray();
+
+        Assert.True(failures.Length == 0, string.Join("\n", failures));
+    }
+
     /// <summary>Each thing for sale is paid for by standing on the middle of its tag.</summary>
     [Theory]
     [InlineData(Ids.LAGOON, Ids.CASHIER, Ids.BEACHFRONT_JANITOR, "room_02", "room_03", "room_04")]

@@ -84,6 +84,40 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
         return false;
     }
 
+    /// <summary>
+    /// Holds the controls one way on the screen, one arrow key or a drag, until there, as somebody does who sees the way
+    /// lie straight ahead, and fails the test as <see cref="Walk"/> does.
+    /// </summary>
+    public void Press(Vector2 seen, string goal, Func<Vector3> place, float seconds, Func<bool> isThere)
+    {
+        var heading = seen.Normalized();
+        Walk(
+            goal,
+            place,
+            seconds,
+            () =>
+            {
+                if (isThere())
+                    return true;
+
+                // However it goes, without trying another way round.
+                if (controls == EControls.Keys)
+                    Hold([KeyFor(heading)]);
+                else
+                {
+                    if (_touched != Runtime)
+                        Runtime.Input.PointerDown(FINGER, TouchPoint);
+
+                    _touched = Runtime;
+                    Runtime.Input.PointerMove(FINGER, TouchPoint + heading * Runtime.Display.Size.X / 3);
+                }
+
+                return false;
+            }
+        );
+        LetGo();
+    }
+
     public void LetGo()
     {
         (_leg, _dragged, _detour) = (null, Vector2.Zero, null);
@@ -179,6 +213,11 @@ public sealed class Walker(Hotel hotel, Sight sight, EControls controls)
             _ => [EKey.Down, EKey.Right],
         };
     }
+
+    private static EKey KeyFor(Vector2 seen) =>
+        MathF.Abs(seen.X) >= MathF.Abs(seen.Y) ? (seen.X < 0 ? EKey.Left : EKey.Right)
+        : seen.Y < 0 ? EKey.Down
+        : EKey.Up;
 
     private static Vector2 Way(EKey key) =>
         key switch

@@ -44,7 +44,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
             {
                 var agent = guest.SceneObject.Require<NavigationAgent>();
                 if (agent.IsRunning)
-                    nearestToDesk = MathF.Min(nearestToDesk, Outside(counter.Bounds, guest.Position) - agent.Radius);
+                    nearestToDesk = MathF.Min(nearestToDesk, Outside(counter, guest.Position) - agent.Radius);
             }
         }
 
@@ -55,8 +55,13 @@ public sealed class CrowdTests(ITestOutputHelper output)
         Assert.InRange(watch.OverlappingShare, 0, 0.02f);
     }
 
-    private static float Outside(Bounds box, Vector3 point) =>
-        Vector2.Distance(point.OnGround(), Vector2.Clamp(point.OnGround(), box.Min.OnGround(), box.Max.OnGround()));
+    /// <summary>How far a point lies outside a box that stands square, with its corners rounded off as it has them.</summary>
+    private static float Outside(BoxCollider box, Vector3 point)
+    {
+        var (bounds, rounding) = (box.Bounds, new Vector2(box.Rounding));
+        var (min, max) = (bounds.Min.OnGround() + rounding, bounds.Max.OnGround() - rounding);
+        return Vector2.Distance(point.OnGround(), Vector2.Clamp(point.OnGround(), min, max)) - box.Rounding;
+    }
 
     /// <summary>Who stands how near to whom, frame by frame.</summary>
     private sealed class Watch(Hotel hotel)
