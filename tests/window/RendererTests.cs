@@ -45,6 +45,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_moving_shadow_falls_on_small_scenery_and_leaves_it_within_a_frame()
+    {
+        // Triangles this small are lit at their corners.
+        var (near, far) = (new Vector3(2, 4, 0), new Vector3(-6, 4, -4));
+        var tile = ShadowOf(near) with { Y = 0.05f };
+        _box.Add(new MeshRenderer(Shapes.Floor(0.35f, Grey)) { IsScenery = true }, tile);
+        var cube = _box.Add(new MeshRenderer(Shapes.Cube(2, Red)), near);
+
+        foreach (var (place, isShaded) in new[] { (near, true), (far, false), (near, true) })
+        {
+            cube.Transform.Position = place;
+            Shoot();
+            Assert.Equal(isShaded, IsShaded(At(Shoot(), tile)));
+        }
+    }
+
+    [Fact]
     public void Scenery_and_its_shadow_follow_every_change()
     {
         var (first, second) = (new Vector3(-4, 4, -6), new Vector3(1, 4, 4));

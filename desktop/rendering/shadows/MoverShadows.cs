@@ -4,6 +4,11 @@ namespace SeasideHotel.Desktop.Rendering;
 /// The shadows of what moves, drawn every frame: a small, blurred map of the ground in view, which holds how much of
 /// each sunbeam is blocked and at what height.
 /// </summary>
+/// <remarks>
+/// Corners that are lit one by one read the map of the frame before. A software renderer lights corners while it is
+/// handed the frame, so reading this frame's map there would hold the whole frame up until the map is drawn, and in
+/// one frame a shadow moves too little to be seen on something small.
+/// </remarks>
 internal sealed class MoverShadows(GpuAssets assets) : IDisposable
 {
     private const float TEXELS_PER_UNIT = 14;
@@ -12,11 +17,17 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
     private const int LARGEST_SIZE = 1280;
 
     private Surface _sharp = Surface.OfColors(SIZE_STEP, SIZE_STEP);
-    private Surface _soft = Surface.OfColors(SIZE_STEP, SIZE_STEP);
+    private Surface _soft = Map(SIZE_STEP, SIZE_STEP);
+    private Surface _before = Map(SIZE_STEP, SIZE_STEP);
     private Footprint _area;
+    private Footprint _areaBefore;
+    private bool _isDrawn;
+    private bool _hasBefore;
 
     public void Update(DrawQueue queue, Sun sun, Bounds seen)
     {
+        (_before, _soft, _areaBefore, _hasBefore) = (_soft, _before, _area, _isDrawn);
+        _isDrawn = true;
         Cover(sun.ShadowOf(seen));
         _sharp.Begin();
         Surface.Clear();
@@ -30,15 +41,23 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
 
     public void Bind(ShaderProgram shader)
     {
+        // In the first frame there is no map before it.
+        var (before, areaBefore) = _hasBefore ? (_before, _areaBefore) : (_soft, _area);
         shader.Set("moverMap", _soft.Texture, slot: 3);
-        shader.Set("moverArea", new Vector4(_area.Min, 1 / _area.Size.X, 1 / _area.Size.Y));
+        shader.Set("moverArea", Placing(_area));
+        shader.Set("moverMapBefore", before.Texture, slot: 5);
+        shader.Set("moverAreaBefore", Placing(areaBefore));
     }
 
     public void Dispose()
     {
         _sharp.Dispose();
         _soft.Dispose();
+        _before.Dispose();
     }
+
+    /// <summary>Where a map lies on the ground, as a shader reads it: its corner, and how many maps to a unit.</summary>
+    private static Vector4 Placing(Footprint area) => new(area.Min, 1 / area.Size.X, 1 / area.Size.Y);
 
     /// <summary>Most of the map is empty, so each band of it is blurred only as far as its shadows reach.</summary>
     private void Blur(List<Footprint> shadows)
@@ -81,14 +100,27 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
         var (width, height) = (Fit(_sharp.Width, needed.Size.X * density), Fit(_sharp.Height, needed.Size.Y * density));
         if (!_sharp.HasSize(width, height))
         {
-            Dispose();
-            (_sharp, _soft) = (Surface.OfColors(width, height), Surface.OfColors(width, height));
-            _soft.Texture.SetRepeating(false);
+            _sharp.Dispose();
+            _sharp = Surface.OfColors(width, height);
+        }
+
+        if (!_soft.HasSize(width, height))
+        {
+            _soft.Dispose();
+            _soft = Map(width, height);
         }
 
         // On whole texels, so that the shadow of someone standing still does not shimmer when the camera moves.
         var corner = Vector2.Round(needed.Min * density) / density;
         _area = new Footprint(corner, corner + new Vector2(width, height) / density);
+    }
+
+    /// <summary>A map that is read, which does not repeat, and which is read alike whatever its size.</summary>
+    private static Surface Map(int width, int height)
+    {
+        var map = Surface.OfColors(width, height);
+        map.Texture.SetRepeating(false);
+        return map;
     }
 
     private static int Fit(int size, float needed) =>

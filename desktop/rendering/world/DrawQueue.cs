@@ -20,7 +20,11 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
     private readonly StreamBuffer<Instance> _instances = new();
     private readonly Dictionary<Kind, List<Instance>> _copies = [];
 
-    /// <summary>What is cheap to shade comes first, then near before far, so that little hidden is ever shaded.</summary>
+    /// <summary>
+    /// Coarse triangles come first, then fine ones, each near before far. Coarse triangles fill most of the pixels:
+    /// coming first, they are being filled while the fine ones, which are most of the work of handing triangles over,
+    /// are still being handed over. The floor under small things is shaded for it, which costs less than the wait.
+    /// </summary>
     public List<Draw> Solid { get; } = [];
 
     /// <summary>From far to near, after the water, which lies under everything else.</summary>
@@ -106,7 +110,7 @@ internal sealed class DrawQueue(GpuAssets assets) : IDisposable
             copies.Clear();
         }
 
-        Solid.Sort(static (a, b) => (a.IsWater, b.IsFine, a.Depth).CompareTo((b.IsWater, a.IsFine, b.Depth)));
+        Solid.Sort(static (a, b) => (a.IsWater, a.IsFine, a.Depth).CompareTo((b.IsWater, b.IsFine, b.Depth)));
         Clear.Sort(static (a, b) => (b.IsWater, b.Depth, a.First).CompareTo((a.IsWater, a.Depth, b.First)));
         _instances.Upload();
     }

@@ -39,36 +39,47 @@ internal sealed class PatchCutter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Bake(MeshRenderer renderer, in Matrix4x4 matrix, in Matrix4x4 normalMatrix)
     {
-        _baked.Clear();
-        foreach (var (position, normal, color, uv) in renderer.Mesh.Vertices)
+        var source = renderer.Mesh.Vertices;
+        var tint = renderer.Color;
+        CollectionsMarshal.SetCount(_baked, source.Length);
+        var baked = CollectionsMarshal.AsSpan(_baked);
+        for (var i = 0; i < source.Length; i++)
         {
+            var (position, normal, color, uv) = source[i];
             var turned = Vector3.TransformNormal(normal, normalMatrix).Normalized();
-            _baked.Add(
-                PackedVertex.Of(new Vertex(Vector3.Transform(position, matrix), turned, color * renderer.Color, uv))
-            );
+            baked[i] = PackedVertex.Of(new Vertex(Vector3.Transform(position, matrix), turned, color * tint, uv));
         }
 
-        CollectionsMarshal.SetCount(_indexInPatch, _baked.Count);
+        CollectionsMarshal.SetCount(_indexInPatch, source.Length);
         CollectionsMarshal.AsSpan(_indexInPatch).Fill(-1);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortIntoCells(ReadOnlySpan<int> indices, Material material, bool isMirrored)
     {
+        var baked = CollectionsMarshal.AsSpan(_baked);
+        var (last, corners) = ((X: int.MinValue, Z: 0, IsFine: false), (List<int>?)null);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (
-                _baked[indices[i]].Position,
-                _baked[indices[i + 1]].Position,
-                _baked[indices[i + 2]].Position
+                baked[indices[i]].Position,
+                baked[indices[i + 1]].Position,
+                baked[indices[i + 2]].Position
             );
             var cell = (a + b + c) / (3 * CELL_SIZE);
 
             // Clear triangles stay together, in the order that they were laid over one another.
             var isFine = material.BlocksLight && Grain.IsFine(a, b, c);
             var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), isFine);
-            ref var corners = ref CollectionsMarshal.GetValueRefOrAddDefault(_cornersIn, key, out _);
-            corners ??= _spareLists.TryPop(out var spare) ? spare : [];
+
+            // Neighbours in a mesh mostly share a cell.
+            if (key != last || corners is null)
+            {
+                ref var listed = ref CollectionsMarshal.GetValueRefOrAddDefault(_cornersIn, key, out _);
+                listed ??= _spareLists.TryPop(out var spare) ? spare : [];
+                (last, corners) = (key, listed);
+            }
+
             for (var corner = 0; corner < 3; corner++)
                 corners.Add(indices[i + (isMirrored ? 2 - corner : corner)]);
         }
