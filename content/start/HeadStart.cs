@@ -21,7 +21,7 @@ public static class HeadStart
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
-    /// <summary>The layers of the game, each of which the frames in which the hotel comes to life run through.</summary>
+    /// <summary>The layers of the game, through each of which the hotel's first frames run.</summary>
     private static readonly Assembly[] GameCode =
     [
         typeof(Runtime).Assembly,
@@ -63,17 +63,18 @@ public static class HeadStart
             type =>
             {
                 var methods = type.GetMethods(OWN_METHODS).Concat<MethodBase>(type.GetConstructors(OWN_METHODS));
-                foreach (var method in methods.Where(IsCompiled))
+                foreach (var method in methods.Where(CanCompileAhead))
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         );
 
-    private static bool IsCompiled(MethodBase method) =>
+    private static bool CanCompileAhead(MethodBase method) =>
         !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null;
 
     /// <summary>
-    /// Writes a fresh copy of every save model and hashes it, as a save does. The first write of a kind of model sets up
-    /// how it is written, which took 60 to 100 ms on the main thread at the first save, 15 s into a new game.
+    /// Turns a fresh copy of every save model into text and hashes it, as a save does, without a file. The first time
+    /// a kind of model is turned into text sets up how, which took 60 to 100 ms on the main thread at the first save,
+    /// 15 s into a new game.
     /// </summary>
     private static void PrepareSaving()
     {
