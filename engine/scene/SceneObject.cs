@@ -91,9 +91,19 @@ public sealed class SceneObject
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
 
-    /// <summary>This object and all below it, active or not, parents first.</summary>
-    public IEnumerable<SceneObject> Tree() =>
-        Transform.Children.SelectMany(child => child.SceneObject.Tree()).Prepend(this);
+    /// <summary>This object and all below it, active or not: each before its children, and those in their order.</summary>
+    public IEnumerable<SceneObject> Tree()
+    {
+        // Enumerators nested as deep as the tree would cost every object a step for each level above it.
+        var pending = new Stack<SceneObject>([this]);
+        while (pending.TryPop(out var member))
+        {
+            yield return member;
+            var children = member.Transform.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+                pending.Push(children[i].SceneObject);
+        }
+    }
 
     public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(member => member._components.OfType<T>());
 

@@ -16,7 +16,7 @@ internal sealed record Errand(string Purpose, Vector3 Place, Func<bool> IsDone)
 /// Decides what the robot does next, for one start of the game: what the newest mission asks when that can be done, and
 /// otherwise the most rewarding chore nearby. Each kind of errand is null while it is impossible or needless.
 /// </summary>
-internal sealed class Planner(Hotel hotel)
+internal sealed class Planner(Hotel hotel, Component[] parts)
 {
     // A chore's worth is counted in coins of a pile.
     private const float CHECK_IN_WORTH = 12;
@@ -28,15 +28,19 @@ internal sealed class Planner(Hotel hotel)
     /// <summary>The walk that takes as long as doing a chore does.</summary>
     private const float CHORE_AS_DISTANCE = 10;
 
-    private readonly BedRoom[] _bedRooms = [.. hotel.All<BedRoom>()];
-    private readonly MoneyStore[] _piles = [.. hotel.All<MoneyStore>()];
-    private readonly ResourceGeneratorItem[] _stores = [.. hotel.All<ResourceGeneratorItem>()];
-    private readonly PlayerMassageTrigger[] _massageZones = [.. hotel.All<PlayerMassageTrigger>()];
-    private readonly Vector3[] _bins = [.. hotel.All<TrashItem>().Select(bin => bin.TriggerSection.Position)];
-    private readonly ResourceUpgradable[] _purchasables = [.. hotel.All<ResourceUpgradable>()];
-    private readonly IReservationQueue _desk = hotel.One<IReservationQueue>();
+    private readonly BedRoom[] _bedRooms = [.. parts.OfType<BedRoom>()];
+    private readonly MoneyStore[] _piles = [.. parts.OfType<MoneyStore>()];
+    private readonly ResourceGeneratorItem[] _stores = [.. parts.OfType<ResourceGeneratorItem>()];
+    private readonly PlayerMassageTrigger[] _massageZones = [.. parts.OfType<PlayerMassageTrigger>()];
+    private readonly Vector3[] _bins = [.. parts.OfType<TrashItem>().Select(bin => bin.TriggerSection.Position)];
+    private readonly ResourceUpgradable[] _purchasables = [.. parts.OfType<ResourceUpgradable>()];
+    private readonly IReservationQueue _desk = parts.OfType<IReservationQueue>().Single();
     private readonly IBackpackService _backpack = hotel.Service<IBackpackService>();
     private readonly IRoomService _rooms = hotel.Service<IRoomService>();
+
+    /// <summary>Looks through the hotel once; a look for each kind it keeps made its first frame long.</summary>
+    public Planner(Hotel hotel)
+        : this(hotel, [.. hotel.All<Component>()]) { }
 
     public Runtime Runtime { get; } = hotel.Runtime;
 

@@ -33,6 +33,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_tree_is_walked_once_each_parent_before_its_children_and_they_in_their_order()
+    {
+        var west = _root.AddChild("West");
+        west.AddChild("West hall");
+        west.AddChild("West wing").AddChild("West stair").AddChild("West landing");
+        _root.AddChild("Middle");
+        _root.AddChild("East").AddChild("East hall");
+
+        Assert.Equal(
+            ["Root", "West", "West hall", "West wing", "West stair", "West landing", "Middle", "East", "East hall"],
+            _root.Tree().Select(member => member.Name)
+        );
+        var wing = west.Transform.Children[1].SceneObject;
+        Assert.Equal(["West wing", "West stair", "West landing"], wing.Tree().Select(member => member.Name));
+    }
+
+    [Fact]
     public void A_component_lives_by_its_own_switch_and_those_of_everything_above_it()
     {
         var cupboard = _root.AddChild("Cupboard");

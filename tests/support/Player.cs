@@ -106,8 +106,10 @@ public sealed class Player(Hotel hotel)
     {
         if (_people.In != Runtime || Runtime.Clock.Time - _people.At > SECONDS_BETWEEN_HEADCOUNTS)
         {
-            var (agents, bystanders) = (hotel.All<NavigationAgent>().ToArray(), hotel.All<Bystander>().ToArray());
-            _people = (Runtime, Runtime.Clock.Time, hotel.One<CharacterCapsule>(), agents, bystanders);
+            // One look through the hotel, as the robot's frames are timed with the game's.
+            var parts = hotel.All<Component>().ToArray();
+            var (agents, bystanders) = (parts.OfType<NavigationAgent>().ToArray(), parts.OfType<Bystander>().ToArray());
+            _people = (Runtime, Runtime.Clock.Time, parts.OfType<CharacterCapsule>().Single(), agents, bystanders);
         }
 
         var self = _people.Body.SceneObject;
