@@ -90,7 +90,7 @@ public sealed class Renderer : IDisposable
         var (drawables, view) = (_runtime.Drawables, View.Of(camera, _runtime.Display.Aspect));
         _world ??= new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
         var seen = view.Slice(LOWEST, HIGHEST);
-        if (!_world.CatchUp(drawables.Scenery, view, drawables.Daylight, seen, deadline))
+        if (!_world.CatchUp(drawables, view, drawables.Daylight, seen, deadline))
         {
             target.Begin();
             Surface.Clear(camera.Background);

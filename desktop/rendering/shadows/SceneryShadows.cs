@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>How kept shadows are laid out: the tiles along a side, which are a power of two, and the size of one.</summary>
@@ -26,11 +28,13 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
     private readonly Surface _sharpHeights = Surface.OfColors(2 * HEIGHT_TEXELS, 2 * HEIGHT_TEXELS);
     private readonly Slot[] _slots = new Slot[grid.Tiles * grid.Tiles];
     private int _trianglesDrawn;
+    private long _deadline;
     private float _tileSize;
     private Sun _sun;
 
     /// <param name="mayAllWait">Lets even the tiles in view wait, for a world that is not shown until they are done.</param>
     /// <param name="looksAhead">Whether the view may travel, so that tiles beyond it are worth drawing.</param>
+    /// <param name="deadline">The <see cref="Stopwatch"/> timestamp after which no tile that may wait is begun.</param>
     /// <returns>Whether every tile in view is up to date.</returns>
     public bool Update(
         Scenery scenery,
@@ -38,9 +42,11 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
         Sun sun,
         Bounds seen,
         bool mayAllWait = false,
-        bool looksAhead = true
+        bool looksAhead = true,
+        long deadline = long.MaxValue
     )
     {
+        _deadline = deadline;
         var needed = sun.ShadowOf(seen).Grown(grid.SmallestTile * CORNER_REACH);
         Fit(sun, MathF.Max(needed.Size.X, needed.Size.Y));
         foreach (var change in scenery.Changes)
@@ -116,13 +122,13 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
                         AreHeightsOutdated = true,
                     };
 
-                if (slot.IsSunOutdated && (!mayWait || _trianglesDrawn < TRIANGLES_PER_FRAME))
+                if (slot.IsSunOutdated && (!mayWait || HasTimeLeft))
                 {
                     DrawSunTile(scenery, queue, tile, column, row);
                     slot.IsSunOutdated = false;
                 }
 
-                if (slot.AreHeightsOutdated && (!mayWait || _trianglesDrawn < TRIANGLES_PER_FRAME))
+                if (slot.AreHeightsOutdated && (!mayWait || HasTimeLeft))
                 {
                     DrawHeightTile(scenery, queue, tile, column, row);
                     slot.AreHeightsOutdated = false;
@@ -134,6 +140,8 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
 
         return isDone;
     }
+
+    private bool HasTimeLeft => _trianglesDrawn < TRIANGLES_PER_FRAME && Stopwatch.GetTimestamp() < _deadline;
 
     private void Submit(Chunk chunk, DrawQueue queue)
     {

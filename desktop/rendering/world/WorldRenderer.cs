@@ -31,19 +31,26 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     /// frame that freezes the screen. Until then the world is not to be drawn. True when it may be.
     /// </summary>
     /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp at which a frame stops.</param>
-    public bool CatchUp(LiveList<MeshRenderer> running, in View view, Daylight daylight, Bounds seen, long deadline)
+    public bool CatchUp(Drawables live, in View view, Daylight daylight, Bounds seen, long deadline)
     {
-        IsCatchingUp |= !Scenery.Follow(running, deadline);
+        IsCatchingUp |= !Scenery.Follow(live.Scenery, deadline);
         if (!IsCatchingUp)
             return true;
 
-        if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline || !MakeReady(deadline))
+        if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline || !MakeReady(live.Movers, deadline))
             return false;
 
         _queue.Begin();
         _queue.End();
         var mayWait = deadline != long.MaxValue;
-        IsCatchingUp = !_sceneryShadows.Update(Scenery, _queue, Sun.Of(daylight), seen, mayAllWait: mayWait);
+        IsCatchingUp = !_sceneryShadows.Update(
+            Scenery,
+            _queue,
+            Sun.Of(daylight),
+            seen,
+            mayAllWait: mayWait,
+            deadline: deadline
+        );
         if (!IsCatchingUp)
             _rehearsed = 0;
         return !IsCatchingUp;
@@ -108,8 +115,11 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         Draw(_queue.Clear, view, daylight, time);
     }
 
-    /// <summary>Joins the chunks' meshes and makes their shaders and pictures, until the deadline.</summary>
-    private bool MakeReady(long deadline)
+    /// <summary>
+    /// Joins the chunks' meshes and makes their shaders and pictures, and the meshes and silhouettes of the movers, until
+    /// the deadline.
+    /// </summary>
+    private bool MakeReady(LiveList<MeshRenderer> movers, long deadline)
     {
         foreach (var chunk in Scenery.Chunks)
         {
@@ -122,6 +132,16 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
             assets.ShaderFor(chunk.Material, chunk.IsFine);
             if (chunk.Material.Texture is { } texture)
                 assets.Texture(texture);
+        }
+
+        foreach (var mover in movers)
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline)
+                return false;
+
+            assets.Mesh(mover.Mesh);
+            if (mover.CastsShadow && mover.Material.BlocksLight)
+                assets.SilhouetteOf(mover.Mesh);
         }
 
         return true;
