@@ -114,17 +114,8 @@ public sealed class Robot(Hotel hotel)
             return;
 
         _waited = 0;
-        UpgradeItem[] cards = [screen.UpgradeItem1, screen.UpgradeItem2, screen.UpgradeItemVIP];
-        var card = cards[_skinsChosen % cards.Length];
-        if (card.SelectButton.SceneObject.IsActive)
-        {
-            hotel.Box.Tap(card.SelectButton);
+        if (hotel.Box.TryOrTakeInTurn(screen, _skinsChosen))
             _skinsChosen++;
-        }
-        else
-        {
-            hotel.Box.Tap(card.PreviewButton);
-        }
     }
 
     private string Predicament() =>

@@ -401,17 +401,8 @@ public sealed class Newcomer
     private void ChooseSkin(UpgradeScreen screen)
     {
         _hotel.Box.Run(SECONDS_ON_A_CARD);
-        UpgradeItem[] cards = [screen.UpgradeItem1, screen.UpgradeItem2, screen.UpgradeItemVIP];
-        var card = cards[_skinsChosen % cards.Length];
-        if (card.SelectButton.SceneObject.IsActiveInHierarchy)
-        {
-            _hotel.Box.Tap(card.SelectButton);
+        if (_hotel.Box.TryOrTakeInTurn(screen, _skinsChosen))
             _skinsChosen++;
-        }
-        else
-        {
-            _hotel.Box.Tap(card.PreviewButton);
-        }
     }
 
     /// <summary>The first point of the line that is a step or more ahead.</summary>

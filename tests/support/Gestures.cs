@@ -19,4 +19,17 @@ public static class Gestures
         box.Runtime.Input.KeyUp(key);
         box.Step();
     }
+
+    /// <summary>
+    /// On a skin screen, tries the card whose turn it is, a different one for each skin taken so far, or takes it once
+    /// it is tried. True when it is taken.
+    /// </summary>
+    public static bool TryOrTakeInTurn(this Sandbox box, UpgradeScreen screen, int taken)
+    {
+        UpgradeItem[] cards = [screen.UpgradeItem1, screen.UpgradeItem2, screen.UpgradeItemVIP];
+        var card = cards[taken % cards.Length];
+        var isTried = card.SelectButton.SceneObject.IsActiveInHierarchy;
+        box.Tap(isTried ? card.SelectButton : card.PreviewButton);
+        return isTried;
+    }
 }
