@@ -20,9 +20,11 @@ public sealed class Glance
         (Width, Height) = (after.Width, after.Height);
         (Line, Marks) = Chevrons(after);
         var middle = new Vector2(Width / 2f, Height / 2f);
-        var cap = Pixels(after, (pixel, _) => IsNear(pixel, Cap, 28))
-            .Where(point => Vector2.Distance(point, middle) < Height / 6f)
-            .ToArray();
+        var cap = Figure(
+            Pixels(after, (pixel, _) => IsNear(pixel, Cap, 28))
+                .Where(point => Vector2.Distance(point, middle) < Height / 6f)
+                .ToArray()
+        );
         Feet = cap.Length == 0 ? middle : cap.Aggregate(Vector2.Add) / cap.Length - new Vector2(0, Height / 22f);
     }
 
@@ -148,6 +150,31 @@ public sealed class Glance
         }
 
         return ([.. found], [.. marks]);
+    }
+
+    /// <summary>
+    /// The largest patch of the cap's red, with the shirt below it: the red of a bell on the desk or of a guest's hat
+    /// nearby is a patch of its own, and it would pull the feet off the figure.
+    /// </summary>
+    private Vector2[] Figure(Vector2[] red)
+    {
+        // Cap and shirt are apart by the face, about a fortieth of the window's height, and the brim sticks out.
+        var (across, down) = (Height / 24f, Height / 32f);
+        var patchOf = Enumerable.Range(0, red.Length).ToArray();
+        int Root(int i) => patchOf[i] == i ? i : patchOf[i] = Root(patchOf[i]);
+        var byRow = Enumerable.Range(0, red.Length).OrderBy(i => red[i].Y).ToArray();
+        for (var a = 0; a < byRow.Length; a++)
+        {
+            for (var b = a + 1; b < byRow.Length && red[byRow[b]].Y - red[byRow[a]].Y <= down; b++)
+            {
+                if (MathF.Abs(red[byRow[b]].X - red[byRow[a]].X) <= across)
+                    patchOf[Root(byRow[b])] = Root(byRow[a]);
+            }
+        }
+
+        return red.Length == 0
+            ? red
+            : [.. Enumerable.Range(0, red.Length).GroupBy(Root).MaxBy(patch => patch.Count())!.Select(i => red[i])];
     }
 
     private static IEnumerable<Vector2> Pixels(Picture picture, Func<uint, int, bool> matches)
