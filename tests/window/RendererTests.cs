@@ -91,6 +91,46 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Where_scenery_comes_moves_and_goes_the_kept_shadows_round_it_are_as_if_drawn_afresh()
+    {
+        // A small cube in the shadow of a roof, against a block whose foot darkens the floor round it.
+        var roof = new Vector3(0, 6, 0);
+        var spot = ShadowOf(roof) with { Y = 0.5f };
+        LookAt(spot);
+        _box.Add(new MeshRenderer(Shapes.Cube(4, Red)) { IsScenery = true }, roof);
+        _box.Add(new MeshRenderer(Shapes.Cube(2, Blue)) { IsScenery = true }, spot + new Vector3(1.5f, 0.5f, 0));
+        Shoot();
+
+        var small = _box.Add(new MeshRenderer(Shapes.Cube(1, Grey)) { IsScenery = true }, spot);
+        AssertAsIfDrawnAfresh("come");
+        small.Transform.Position = spot + new Vector3(-0.8f, 0, 1.2f);
+        AssertAsIfDrawnAfresh("moved");
+        small.SceneObject.SetActive(false);
+        AssertAsIfDrawnAfresh("gone");
+
+        void AssertAsIfDrawnAfresh(string what)
+        {
+            // Long enough for a piece that has moved to settle into the scenery again.
+            for (var frame = 0; frame < 15; frame++)
+                Shoot();
+
+            var (kept, afresh) = (Shoot().Pixels, Array.Empty<uint>());
+            Studio.Use(
+                (_, _) =>
+                {
+                    using var renderer = new Renderer(_box.Runtime);
+                    afresh = renderer.DrawToPixels();
+                }
+            );
+            var differing = kept.Zip(afresh).Count(pair => pair.First != pair.Second);
+            Assert.True(
+                differing == 0,
+                $"With the cube {what}, {differing} pixels differ from a picture drawn afresh."
+            );
+        }
+    }
+
+    [Fact]
     public void Shadows_go_with_their_scenery_at_once_however_much_else_must_be_redrawn()
     {
         Vector3[] places = [new(-4, 4, -9), new(1, 4, 12)];

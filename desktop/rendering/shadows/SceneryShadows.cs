@@ -7,8 +7,8 @@ internal readonly record struct ShadowGrid(int Tiles, int TileTexels, float Smal
 
 /// <summary>
 /// The kept shadows of the scenery: a map of what blocks the sun, and a blurred one of how high things stand, which
-/// darkens corners. Both are grids of tiles that wrap round as the view travels, and a tile is drawn only when it comes
-/// into view or the scenery on it changes.
+/// darkens corners. Both are grids of tiles that wrap round as the view travels. A tile is drawn whole when it comes
+/// into view, and where scenery on it changes only that part of it is drawn again, with what lies over that part.
 /// </summary>
 internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDisposable
 {
@@ -98,8 +98,10 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
         var (shadow, corners) = (_sun.ShadowOf(change), Footprint.Under(change).Grown(_tileSize * CORNER_REACH));
         foreach (ref var slot in _slots.AsSpan())
         {
-            slot.IsSunOutdated |= slot.Tile.Overlaps(shadow);
-            slot.AreHeightsOutdated |= slot.Tile.Overlaps(corners);
+            if (slot.Tile.Overlaps(shadow))
+                slot.SunOutdated = Join(slot.SunOutdated, shadow.Within(slot.Tile));
+            if (slot.Tile.Overlaps(corners))
+                slot.HeightsOutdated = Join(slot.HeightsOutdated, corners.Within(slot.Tile));
         }
     }
 
@@ -118,23 +120,23 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
                     slot = new Slot
                     {
                         Tile = tile,
-                        IsSunOutdated = true,
-                        AreHeightsOutdated = true,
+                        SunOutdated = tile,
+                        HeightsOutdated = tile,
                     };
 
-                if (slot.IsSunOutdated && (!mayWait || HasTimeLeft))
+                if (slot.SunOutdated is { } sunPart && (!mayWait || HasTimeLeft))
                 {
-                    DrawSunTile(scenery, queue, tile, column, row);
-                    slot.IsSunOutdated = false;
+                    DrawSunTile(scenery, queue, tile, sunPart, column, row);
+                    slot.SunOutdated = null;
                 }
 
-                if (slot.AreHeightsOutdated && (!mayWait || HasTimeLeft))
+                if (slot.HeightsOutdated is { } heightsPart && (!mayWait || HasTimeLeft))
                 {
-                    DrawHeightTile(scenery, queue, tile, column, row);
-                    slot.AreHeightsOutdated = false;
+                    DrawHeightTile(scenery, queue, tile, heightsPart, column, row);
+                    slot.HeightsOutdated = null;
                 }
 
-                isDone &= !slot.IsSunOutdated && !slot.AreHeightsOutdated;
+                isDone &= slot is { SunOutdated: null, HeightsOutdated: null };
             }
         }
 
@@ -149,42 +151,93 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
         _trianglesDrawn += chunk.Mesh.TriangleCount;
     }
 
-    private void DrawSunTile(Scenery scenery, DrawQueue queue, Footprint tile, int column, int row)
+    private static Footprint Join(Footprint? outdated, Footprint part) => outdated?.Union(part) ?? part;
+
+    /// <summary>Draws the part of a tile's sun map again, with everything whose shadow falls on that part.</summary>
+    private void DrawSunTile(Scenery scenery, DrawQueue queue, Footprint tile, Footprint part, int column, int row)
     {
+        var texels = Texels.Covering(part, tile, grid.TileTexels);
         _sunMap.Begin(column * grid.TileTexels, row * grid.TileTexels, grid.TileTexels);
+        texels.Restrict(column * grid.TileTexels, row * grid.TileTexels);
         Surface.Clear();
         DrawState.Set(EBlend.Replace, EDepth.TestAndWrite);
         _sun.Aim(assets.Caster.Use(), tile);
         foreach (var chunk in scenery.Chunks)
         {
-            if (chunk is { CastsShadow: true, IsEmpty: false } && _sun.ShadowOf(chunk.Bounds).Overlaps(tile))
+            if (chunk is { CastsShadow: true, IsEmpty: false } && _sun.ShadowOf(chunk.Bounds).Overlaps(texels.Ground))
                 Submit(chunk, queue);
         }
     }
 
-    private void DrawHeightTile(Scenery scenery, DrawQueue queue, Footprint tile, int column, int row)
+    /// <summary>
+    /// Draws the part of a tile's blurred heights again. The blur reads the sharp heights as far round it as a corner
+    /// reaches, so those are drawn again that far round it.
+    /// </summary>
+    private void DrawHeightTile(Scenery scenery, DrawQueue queue, Footprint tile, Footprint part, int column, int row)
     {
         var surroundings = tile.Grown(_tileSize * CORNER_REACH);
+        var blurred = Texels.Covering(part, tile, HEIGHT_TEXELS);
+        var sharpTexel = surroundings.Size.X / _sharpHeights.Width;
+        var sharp = Texels.Covering(
+            blurred.Ground.Grown(_tileSize * CORNER_REACH + 2 * sharpTexel),
+            surroundings,
+            _sharpHeights.Width
+        );
+
         _sharpHeights.Begin();
+        sharp.Restrict(0, 0);
         Surface.Clear();
         DrawState.Set(EBlend.Highest, EDepth.Ignore, hidesBackFaces: true);
         Sun.Overhead.Aim(assets.Caster.Use(), surroundings);
         foreach (var chunk in scenery.Chunks)
         {
             var isSolid = chunk.Material.BlocksLight || chunk.Material.Shading == EShading.Water;
-            if (isSolid && !chunk.IsEmpty && Footprint.Under(chunk.Bounds).Overlaps(surroundings))
+            if (isSolid && !chunk.IsEmpty && Footprint.Under(chunk.Bounds).Overlaps(sharp.Ground))
                 Submit(chunk, queue);
         }
 
         _heightMap.Begin(column * HEIGHT_TEXELS, row * HEIGHT_TEXELS, HEIGHT_TEXELS);
+        blurred.Restrict(column * HEIGHT_TEXELS, row * HEIGHT_TEXELS);
         var margin = new Vector2(CORNER_REACH / (1 + 2 * CORNER_REACH));
         assets.WideBlur.Draw(_sharpHeights.Texture, radius: margin, inset: margin);
     }
 
+    /// <summary>Where a tile's map is out of date, or null where it is not.</summary>
     private struct Slot
     {
         public Footprint Tile;
-        public bool IsSunOutdated;
-        public bool AreHeightsOutdated;
+        public Footprint? SunOutdated;
+        public Footprint? HeightsOutdated;
+    }
+
+    /// <summary>A rectangle of a square map's texels, and the ground that they cover.</summary>
+    private readonly record struct Texels(int X, int Y, int Width, int Height, Footprint Ground)
+    {
+        /// <summary>The texels of a map of an area that cover part of it, with a texel more all round.</summary>
+        public static Texels Covering(Footprint part, Footprint area, int size)
+        {
+            var (scale, whole) = (new Vector2(size) / area.Size, new Vector2(size));
+            var (low, high) = ((part.Min - area.Min) * scale, (part.Max - area.Min) * scale);
+            var min = Vector2.Clamp(
+                new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - Vector2.One,
+                Vector2.Zero,
+                whole
+            );
+            var max = Vector2.Clamp(
+                new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One,
+                Vector2.Zero,
+                whole
+            );
+            return new Texels(
+                (int)min.X,
+                (int)min.Y,
+                (int)(max.X - min.X),
+                (int)(max.Y - min.Y),
+                new Footprint(area.Min + min / scale, area.Min + max / scale)
+            );
+        }
+
+        /// <summary>Leaves all but these texels alone, in a map whose corner lies at a texel of the surface.</summary>
+        public void Restrict(int left, int bottom) => Surface.Restrict(left + X, bottom + Y, Width, Height);
     }
 }

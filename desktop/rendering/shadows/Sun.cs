@@ -13,6 +13,11 @@ internal readonly record struct Footprint(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Footprint other) =>
         Vector2.LessThanOrEqualAll(Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, Max);
+
+    public Footprint Union(Footprint other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The part of it that lies inside another, which it must overlap.</summary>
+    public Footprint Within(Footprint other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }
 
 /// <summary>
