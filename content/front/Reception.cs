@@ -25,7 +25,14 @@ internal static class Reception
         desk.Scenery("Rug", RugMesh, castsShadow: false);
         desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH, rounding: DeskModel.ROUNDING);
 
-        var checkIn = desk.StandingZone(CheckIn - SitePlan.Desk, Palette.White, Icons.Bell, radius: 1.3f);
+        // It takes feet on its rim, as somebody who comes down the promenade stops on its north edge.
+        var checkIn = desk.StandingZone(
+            CheckIn - SitePlan.Desk,
+            Palette.White,
+            Icons.Bell,
+            radius: 1.3f,
+            takesTheRim: true
+        );
         var ring = desk.ProgressRing(Icons.Bell, At(-2, 3.6f, 0.8f));
         return desk.Add(
             new ReservationQueueController

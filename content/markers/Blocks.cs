@@ -10,6 +10,9 @@ public static class Blocks
     private const float HEIGHT = 3;
     private const float FLOOR_THICKNESS = 1;
 
+    /// <summary>How far the feet must reach into a circle that takes its rim: a third of the body's width, whose middle is then still outside it.</summary>
+    public const float RIM_OVERLAP = Manager.RADIUS / 3;
+
     /// <summary>Ground that carries the player and that guests and staff find their way over.</summary>
     public static SceneObject Floor(this SceneObject parent, float width, float depth, Place at = default) =>
         parent
@@ -65,15 +68,18 @@ public static class Blocks
             );
     }
 
-    /// <summary>The same for a circle on the floor.</summary>
-    public static SceneObject Footing(this SceneObject parent, float radius, Place at) =>
+    /// <summary>
+    /// A volume over a circle of the parent's floor that the player is in while the middle of its feet is on it, or,
+    /// <paramref name="takesTheRim"/>, while its feet overlap the circle by a third of their width across.
+    /// </summary>
+    public static SceneObject Footing(this SceneObject parent, float radius, Place at, bool takesTheRim = false) =>
         parent
             .Node("Trigger", at)
             .With(
                 new SphereCollider
                 {
                     IsTrigger = true,
-                    Radius = MathF.Max(radius - Manager.RADIUS, 0.05f),
+                    Radius = MathF.Max(radius - (takesTheRim ? RIM_OVERLAP : Manager.RADIUS), 0.05f),
                     Center = Vector3.UnitY * Manager.HEIGHT / 2,
                 }
             );

@@ -57,16 +57,21 @@ public static class Signs
     public static Plot FloorArea(Vector3 at, Vector2 pixels) =>
         Plot.Around(at, pixels.X / PIXELS, pixels.Y * FLOOR_STRETCH / PIXELS);
 
-    /// <summary>A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it.</summary>
+    /// <summary>
+    /// A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it: once the
+    /// middle of the body is inside the drawn disc, or with <paramref name="takesTheRim"/> already once the feet are
+    /// well onto its rim.
+    /// </summary>
     public static SceneObject StandingZone(
         this SceneObject parent,
         Place at,
         Color color,
         Sprite? icon = null,
-        float radius = 1.1f
+        float radius = 1.1f,
+        bool takesTheRim = false
     )
     {
-        var trigger = parent.Footing(radius, at);
+        var trigger = parent.Footing(radius, at, takesTheRim);
         trigger.Zone(color: color, icon: icon, radius: radius);
         return trigger;
     }
