@@ -25,14 +25,7 @@ internal static class Reception
         desk.Scenery("Rug", RugMesh, castsShadow: false);
         desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH, rounding: DeskModel.ROUNDING);
 
-        // It takes feet on its rim, as somebody who comes down the promenade stops on its north edge.
-        var checkIn = desk.StandingZone(
-            CheckIn - SitePlan.Desk,
-            Palette.White,
-            Icons.Bell,
-            radius: 1.3f,
-            takesTheRim: true
-        );
+        var checkIn = desk.StandingZone(CheckIn - SitePlan.Desk, Palette.White, Icons.Bell, radius: 1.3f);
         var ring = desk.ProgressRing(Icons.Bell, At(-2, 3.6f, 0.8f));
         return desk.Add(
             new ReservationQueueController

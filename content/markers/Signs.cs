@@ -58,20 +58,18 @@ public static class Signs
         Plot.Around(at, pixels.X / PIXELS, pixels.Y * FLOOR_STRETCH / PIXELS);
 
     /// <summary>
-    /// A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it: once the
-    /// middle of the body is inside the drawn disc, or with <paramref name="takesTheRim"/> already once the feet are
-    /// well onto its rim.
+    /// A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it, already once
+    /// they are well onto its drawn rim and the middle of the body is still outside.
     /// </summary>
     public static SceneObject StandingZone(
         this SceneObject parent,
         Place at,
         Color color,
         Sprite? icon = null,
-        float radius = 1.1f,
-        bool takesTheRim = false
+        float radius = 1.1f
     )
     {
-        var trigger = parent.Footing(radius, at, takesTheRim);
+        var trigger = parent.Footing(radius, at);
         trigger.Zone(color: color, icon: icon, radius: radius);
         return trigger;
     }
