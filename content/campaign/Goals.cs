@@ -1,6 +1,4 @@
-using SeasideHotel.Content.Effects;
 using SeasideHotel.Content.Level;
-using SeasideHotel.Content.Start;
 
 namespace SeasideHotel.Content.Campaign;
 
@@ -9,16 +7,6 @@ internal static class Goals
 {
     // The arrow hovers above this, and so clears the head of whoever stands under it.
     private const float ARROW_HEIGHT = 1.3f;
-
-    /// <summary>
-    /// Where the arrow hangs from its target: so much nearer the camera, which looks along +z, that its tip is seen on
-    /// the target's middle when it is lowest, not beyond it.
-    /// </summary>
-    private static readonly Vector3 ArrowOffset = new(
-        0,
-        ARROW_HEIGHT,
-        -(ARROW_HEIGHT + Guidance.HOVER) / MathF.Tan(float.DegreesToRadians(StartScene.CAMERA_PITCH))
-    );
 
     public static BaseMission WatchTheYachtArrive() =>
         new StartMission { Name = "arrival", MissionDataItems = [new(Ids.YACHT)] };
@@ -138,7 +126,7 @@ internal static class Goals
         {
             ShowPath = true,
             ShowArrow = true,
-            ArrowOffset = ArrowOffset,
+            YOffset = ARROW_HEIGHT,
         };
         return mission;
     }

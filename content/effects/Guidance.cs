@@ -3,8 +3,8 @@ namespace SeasideHotel.Content.Effects;
 /// <summary>The arrow and the line that show the player where to go.</summary>
 public static class Guidance
 {
-    /// <summary>How high the tip hovers above the arrow's place when it is lowest: clear of the badge of a dirty spot, on whose middle the arrow is placed.</summary>
-    public const float HOVER = 2.1f;
+    // Clear of the badge of a dirty spot, on whose middle the arrow is placed.
+    private const float HOVER = 2.1f;
     private const int CHEVRON_PIXELS = 64;
 
     private static readonly Mesh ArrowMesh = OutlinedArrow();

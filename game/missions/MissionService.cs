@@ -24,7 +24,7 @@ public sealed class MissionService : IMissionService
     // Fulfilled, but still running their end actions. They keep their place, so that nothing starts them again.
     private readonly HashSet<string> _endingMissions = [];
 
-    private readonly Queue<(string MissionId, ITraceable? ArrowTarget, Vector3 ArrowOffset)> _missionTutorialData = [];
+    private readonly Queue<(string MissionId, ITraceable? ArrowTarget, float YOffset)> _missionTutorialData = [];
     private DataCollection? _missionsDataCollection;
     private MissionDataModel _missionDataModel = new();
     private MissionList? _currentLevelMissionList;
@@ -163,9 +163,7 @@ public sealed class MissionService : IMissionService
         foreach (var mission in missions)
         {
             if (_activeMissions.ContainsKey(mission.MissionId) && mission.GetTutorialData() is { } data)
-                _missionTutorialData.Enqueue(
-                    (mission.MissionId, data.ShowArrow ? data.Target : null, data.ArrowOffset)
-                );
+                _missionTutorialData.Enqueue((mission.MissionId, data.ShowArrow ? data.Target : null, data.YOffset));
         }
 
         StartTutorials();
@@ -195,7 +193,7 @@ public sealed class MissionService : IMissionService
             return;
 
         if (next.ArrowTarget is not null && _activeMissions.ContainsKey(next.MissionId))
-            _pathTutorialService.SetArrow(next.ArrowTarget, next.ArrowOffset);
+            _pathTutorialService.SetArrow(next.ArrowTarget, next.YOffset);
 
         _taskRunner.StartDelayTask(TUTORIAL_MOVE_DELAY, StartTutorials);
     }

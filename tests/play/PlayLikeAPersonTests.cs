@@ -160,55 +160,6 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         Assert.Equal(isOnTheRing, checkedIn > 0);
     }
 
-    /// <summary>
-    /// The arrow that guides a new player to the desk hangs high, and is seen with its tip on the middle of the circle
-    /// there when the tip is lowest, not beyond the circle: on it from where the player starts, and from the promenade. It
-    /// cannot be on the middle from everywhere, as the camera's view widens away from the middle of the screen.
-    /// </summary>
-    [Fact]
-    public void The_guiding_arrow_is_seen_with_its_tip_on_the_middle_of_the_desk_s_circle()
-    {
-        using var hotel = Hotel.Fresh();
-        var sight = new Sight(hotel);
-        var (middle, ring) = DeskCircle(hotel);
-        MeshRenderer? Tip() =>
-            hotel
-                .All<MeshRenderer>()
-                .FirstOrDefault(renderer =>
-                    renderer.IsRunning
-                    && renderer.SceneObject.Name == "Tip"
-                    && Vector2.Distance(renderer.Transform.Position.OnGround(), middle.OnGround()) < 4
-                );
-        hotel.Box.RunUntil(() => Tip() is not null && !hotel.IsCameraAway, 120, "the arrow over the desk");
-
-        var failures = new List<string>();
-        foreach (
-            var (name, standpoint) in new[]
-            {
-                ("the start", hotel.Player.Position),
-                ("the promenade", middle + new Vector3(0, 0, 4)),
-            }
-        )
-        {
-            hotel.Player.WalkTo(standpoint);
-            hotel.Box.Run(1);
-            var (lowest, seen) = (float.PositiveInfinity, Vector3.Zero);
-            for (var frame = 0; frame < 1 / hotel.Box.FrameTime; frame++)
-            {
-                hotel.Box.Step();
-                var tip = Tip()!.Transform.Position;
-                if (tip.Y < lowest)
-                    (lowest, seen) = (tip.Y, sight.AtHeight(sight.OnScreen(tip), 0));
-            }
-
-            var off = seen - middle;
-            if (off.OnGround().Length() > ring)
-                failures.Add($"From {name}, the tip is seen {off.Z:0.00} north and {off.X:0.00} east of the middle.");
-        }
-
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
-    }
-
     /// <summary>The middle of the circle at the desk on the floor, and how far out its ring is drawn.</summary>
     private static (Vector3 Middle, float Radius) DeskCircle(Hotel hotel)
     {

@@ -18,8 +18,8 @@ public sealed class MissionTutorialData
     public bool ShowArrow { get; init; }
     public bool ShowPath { get; init; }
 
-    /// <summary>Where the arrow hangs, from the target's place on the floor.</summary>
-    public Vector3 ArrowOffset { get; init; }
+    /// <summary>The height in the world at which the arrow hangs.</summary>
+    public float YOffset { get; init; }
 
     public ITraceable? Target { get; set; }
 

@@ -6,8 +6,8 @@ public interface IPathTutorialService
     void SetPath(ITraceable sourceObject, ITraceable targetObject);
     void RemovePath();
 
-    /// <summary><paramref name="offset"/> is from the target's place at the height of the ground, not from the target.</summary>
-    void SetArrow(ITraceable traceable, Vector3 offset);
+    /// <summary><paramref name="yOffset"/> is the arrow's height in the world, not above the target.</summary>
+    void SetArrow(ITraceable traceable, float yOffset);
 
     void RemoveArrow();
 }

@@ -19,9 +19,9 @@ public sealed class PathTutorialService(IPool pool) : IPathTutorialService
 
     public void RemovePath() => _pathObject?.Hide();
 
-    public void SetArrow(ITraceable traceable, Vector3 offset)
+    public void SetArrow(ITraceable traceable, float yOffset)
     {
-        _arrowObject?.Transform.Position = traceable.Position with { Y = 0 } + offset;
+        _arrowObject?.Transform.Position = traceable.Position with { Y = yOffset };
         _arrowObject?.SetActive(true);
     }
 
