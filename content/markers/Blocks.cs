@@ -10,6 +10,12 @@ public static class Blocks
     private const float HEIGHT = 3;
     private const float FLOOR_THICKNESS = 1;
 
+    /// <summary>
+    /// How far the feet must reach into a circle on the floor to count: a third of the body's radius, so that feet
+    /// on its drawn ring count while the middle of the body is still outside it.
+    /// </summary>
+    public const float RIM_OVERLAP = Manager.RADIUS / 3;
+
     /// <summary>Ground that carries the player and that guests and staff find their way over.</summary>
     public static SceneObject Floor(this SceneObject parent, float width, float depth, Place at = default) =>
         parent
@@ -65,7 +71,11 @@ public static class Blocks
             );
     }
 
-    /// <summary>The same for a circle on the floor.</summary>
+    /// <summary>
+    /// A volume over a circle of the parent's floor that the player is in while its feet reach
+    /// <see cref="RIM_OVERLAP"/> into the circle. Unlike a rectangle's, it takes feet on its rim: circles stand apart,
+    /// and pay-in points in rows, where a body on the edge of one could be paying into the next.
+    /// </summary>
     public static SceneObject Footing(this SceneObject parent, float radius, Place at) =>
         parent
             .Node("Trigger", at)
@@ -73,7 +83,7 @@ public static class Blocks
                 new SphereCollider
                 {
                     IsTrigger = true,
-                    Radius = MathF.Max(radius - Manager.RADIUS, 0.05f),
+                    Radius = MathF.Max(radius - RIM_OVERLAP, 0.05f),
                     Center = Vector3.UnitY * Manager.HEIGHT / 2,
                 }
             );

@@ -57,7 +57,10 @@ public static class Signs
     public static Plot FloorArea(Vector3 at, Vector2 pixels) =>
         Plot.Around(at, pixels.X / PIXELS, pixels.Y * FLOOR_STRETCH / PIXELS);
 
-    /// <summary>A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it.</summary>
+    /// <summary>
+    /// A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it, already once
+    /// they are well onto its drawn rim and the middle of the body is still outside.
+    /// </summary>
     public static SceneObject StandingZone(
         this SceneObject parent,
         Place at,

@@ -25,6 +25,27 @@ public sealed class GroundsTests
         Assert.Contains(walkways, walkway => walkway.DistanceTo(hotel.Player.Position.OnGround()) == 0);
     }
 
+    /// <summary>Circles on the floor take feet on their rims, so they stand far enough apart that no body is in two.</summary>
+    [Fact]
+    public void No_body_stands_in_two_circles_on_the_floor_at_once()
+    {
+        using var hotel = Hotel.Finished();
+        var feet = hotel.One<CharacterCapsule>().Radius;
+        var circles = hotel.All<SphereCollider>().Where(circle => circle.IsTrigger).ToArray();
+
+        var crowded =
+            from first in circles
+            from second in circles
+            where first != second
+            let apart = Vector2.Distance(first.Transform.Position.OnGround(), second.Transform.Position.OnGround())
+            where apart <= first.Radius + second.Radius + 2 * feet
+            select $"{first.SceneObject.Transform.Parent!.SceneObject.Name} and "
+                + $"{second.SceneObject.Transform.Parent!.SceneObject.Name}, {apart:0.00} apart";
+
+        Assert.True(circles.Length > 5, "Hardly any circles.");
+        Assert.Empty(crowded);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(45)]

@@ -114,6 +114,64 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         Assert.Equal(rooms.Sum(room => room.Cleanables.Count(spot => !spot.IsExcluded)), cleaned);
     }
 
+    /// <summary>
+    /// Down the screen onto the north edge of the desk's circle, where people stop who come down the promenade: feet
+    /// on the drawn ring check a guest in though the middle of the body is outside it, and feet just clear of the ring
+    /// check nobody in.
+    /// </summary>
+    [Theory]
+    [InlineData(EControls.Keys, true)]
+    [InlineData(EControls.Drag, true)]
+    [InlineData(EControls.Keys, false)]
+    public void The_desk_checks_in_whoever_stands_on_the_drawn_ring_of_its_circle_and_nobody_beside_it(
+        EControls controls,
+        bool isOnTheRing
+    )
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
+        var desk = hotel.One<ReservationQueueController>();
+        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
+        var (started, checkedIn) = (0, 0);
+        hotel.Events.ListenToEvent<bool?>(EEventType.OnReservationStarted, on => started += on == true ? 1 : 0);
+        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
+
+        var sight = new Sight(hotel);
+        var (middle, ring) = DeskCircle(hotel);
+        var feet = hotel.One<CharacterCapsule>().Radius;
+
+        // Round the west end of the desk to the promenade, clear of the circle, and then straight down the screen.
+        foreach (var (x, z) in new[] { (-5f, -2f), (-5, 4), (0, 4) })
+            hotel.Player.WalkTo(middle + new Vector3(x, 0, z));
+        hotel.Box.Run(0.5f);
+        Assert.Equal(0, started);
+
+        var stop = isOnTheRing ? ring + feet / 2 : ring + feet + 0.25f;
+        var distance = () => Vector2.Distance(sight.Feet.OnGround(), middle.OnGround());
+        var walker = new Walker(hotel, sight, controls);
+        walker.Press(-Vector2.UnitY, "the north edge of the desk's circle", () => middle, 6, () => distance() <= stop);
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 6 / hotel.Box.FrameTime; frame++)
+        {
+            hotel.Box.Step();
+            nearest = MathF.Min(nearest, distance());
+        }
+
+        Assert.True(nearest > (isOnTheRing ? ring : ring + feet), $"It stood {nearest:0.00} from the middle.");
+        Assert.Equal(isOnTheRing, checkedIn > 0);
+    }
+
+    /// <summary>The middle of the circle at the desk on the floor, and how far out its ring is drawn.</summary>
+    private static (Vector3 Middle, float Radius) DeskCircle(Hotel hotel)
+    {
+        var desk = hotel.One<ReservationQueueController>().Transform.Position;
+        var circle = hotel
+            .All<MeshRenderer>()
+            .Where(renderer => renderer.IsRunning && renderer.SceneObject.Name == "Circle")
+            .MinBy(renderer => Vector3.Distance(renderer.Transform.Position, desk))!;
+        var drawn = Sight.Drawn(circle.SceneObject)!.Value;
+        return (drawn.Center with { Y = 0 }, (drawn.Max.X - drawn.Min.X) / 2);
+    }
+
     /// <summary>All rooms bought, three in a row at each level, so that every look is there; nobody is hired.</summary>
     private static Hotel Mixed() =>
         Hotel.Start(
