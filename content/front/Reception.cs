@@ -25,7 +25,13 @@ internal static class Reception
         desk.Scenery("Rug", RugMesh, castsShadow: false);
         desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH, rounding: DeskModel.ROUNDING);
 
-        var checkIn = desk.StandingZone(CheckIn - SitePlan.Desk, Palette.White, Icons.Bell, radius: 1.3f);
+        var checkIn = desk.StandingZone(
+            CheckIn - SitePlan.Desk,
+            Palette.White,
+            Icons.Bell,
+            radius: 1.3f,
+            standsAlone: true
+        );
         var ring = desk.ProgressRing(Icons.Bell, At(-2, 3.6f, 0.8f));
         return desk.Add(
             new ReservationQueueController

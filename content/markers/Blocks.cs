@@ -11,8 +11,8 @@ public static class Blocks
     private const float FLOOR_THICKNESS = 1;
 
     /// <summary>
-    /// How far the feet must reach into a circle on the floor to count: a third of the body's radius, so that feet
-    /// on its drawn ring count while the middle of the body is still outside it.
+    /// How far the feet must reach into a circle on the floor that stands by itself to count: a third of the body's
+    /// radius, so that feet on its drawn ring count while the middle of the body is still outside it.
     /// </summary>
     public const float RIM_OVERLAP = Manager.RADIUS / 3;
 
@@ -73,17 +73,16 @@ public static class Blocks
 
     /// <summary>
     /// A volume over a circle of the parent's floor that the player is in while its feet reach
-    /// <see cref="RIM_OVERLAP"/> into the circle. Unlike a rectangle's, it takes feet on its rim: circles stand apart,
-    /// and pay-in points in rows, where a body on the edge of one could be paying into the next.
+    /// <paramref name="reach"/> into the circle: by default the middle of the body must be inside it.
     /// </summary>
-    public static SceneObject Footing(this SceneObject parent, float radius, Place at) =>
+    public static SceneObject Footing(this SceneObject parent, float radius, Place at, float reach = Manager.RADIUS) =>
         parent
             .Node("Trigger", at)
             .With(
                 new SphereCollider
                 {
                     IsTrigger = true,
-                    Radius = MathF.Max(radius - RIM_OVERLAP, 0.05f),
+                    Radius = MathF.Max(radius - reach, 0.05f),
                     Center = Vector3.UnitY * Manager.HEIGHT / 2,
                 }
             );

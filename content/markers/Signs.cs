@@ -58,18 +58,19 @@ public static class Signs
         Plot.Around(at, pixels.X / PIXELS, pixels.Y * FLOOR_STRETCH / PIXELS);
 
     /// <summary>
-    /// A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it, already once
-    /// they are well onto its drawn rim and the middle of the body is still outside.
+    /// A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it. One that
+    /// stands by itself, such as the desk's, already counts feet that are well onto its drawn rim.
     /// </summary>
     public static SceneObject StandingZone(
         this SceneObject parent,
         Place at,
         Color color,
         Sprite? icon = null,
-        float radius = 1.1f
+        float radius = 1.1f,
+        bool standsAlone = false
     )
     {
-        var trigger = parent.Footing(radius, at);
+        var trigger = standsAlone ? parent.Footing(radius, at, Blocks.RIM_OVERLAP) : parent.Footing(radius, at);
         trigger.Zone(color: color, icon: icon, radius: radius);
         return trigger;
     }
