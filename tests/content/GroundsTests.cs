@@ -25,7 +25,10 @@ public sealed class GroundsTests
         Assert.Contains(walkways, walkway => walkway.DistanceTo(hotel.Player.Position.OnGround()) == 0);
     }
 
-    /// <summary>Circles on the floor take feet on their rims, so they stand far enough apart that no body is in two.</summary>
+    /// <summary>
+    /// However far into a circle on the floor the feet must reach for it to count, the circles stand far enough apart
+    /// that no body is counted by two.
+    /// </summary>
     [Fact]
     public void No_body_stands_in_two_circles_on_the_floor_at_once()
     {
