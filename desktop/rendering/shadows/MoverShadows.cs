@@ -16,9 +16,9 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
     private const int SIZE_STEP = 64;
     private const int LARGEST_SIZE = 1280;
 
-    private Surface _sharp = Surface.OfColors(SIZE_STEP, SIZE_STEP);
-    private Surface _soft = Map(SIZE_STEP, SIZE_STEP);
-    private Surface _before = Map(SIZE_STEP, SIZE_STEP);
+    private Surface _sharp = Surface.OfColors(3 * SIZE_STEP, 3 * SIZE_STEP);
+    private Surface _soft = Map(3 * SIZE_STEP, 3 * SIZE_STEP);
+    private Surface _before = Map(3 * SIZE_STEP, 3 * SIZE_STEP);
     private Footprint _area;
     private Footprint _areaBefore;
     private bool _isDrawn;
@@ -123,6 +123,16 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
         return map;
     }
 
-    private static int Fit(int size, float needed) =>
-        size >= needed && size <= needed + 3 * SIZE_STEP ? size : ((int)needed / SIZE_STEP + 1) * SIZE_STEP;
+    /// <summary>
+    /// The side of a map that holds what is needed, which is kept while it is not much too large. It is never a power
+    /// of two: a software renderer builds its shaders anew for each such texture, and would stall for it in mid-game.
+    /// </summary>
+    private static int Fit(int size, float needed)
+    {
+        if (size >= needed && size <= needed + 3 * SIZE_STEP)
+            return size;
+
+        var fitted = ((int)needed / SIZE_STEP + 1) * SIZE_STEP;
+        return BitOperations.IsPow2(fitted) ? fitted + SIZE_STEP : fitted;
+    }
 }

@@ -6,6 +6,9 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     /// <summary>A software renderer fills no pixel until it is told to, so it is given its triangles in helpings.</summary>
     private const int TRIANGLES_PER_HELPING = 5000;
 
+    /// <summary>Fine triangles take longer to hand over than to fill, so they come in larger helpings.</summary>
+    private const int FINE_TRIANGLES_PER_HELPING = 10000;
+
     private readonly DrawQueue _queue = new(assets);
     private readonly SceneryShadows _sceneryShadows = new(assets, shadows);
     private readonly MoverShadows _moverShadows = new(assets);
@@ -171,7 +174,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
             (shader, material) = (wanted, draw.Material);
             _queue.Submit(draw);
             triangles += draw.Mesh.TriangleCount * draw.Count;
-            if (triangles < TRIANGLES_PER_HELPING)
+            if (triangles < (draw.IsFine ? FINE_TRIANGLES_PER_HELPING : TRIANGLES_PER_HELPING))
                 continue;
 
             Gl.Flush();
