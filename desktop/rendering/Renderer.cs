@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
     private WorldRenderer? _world;
     private Surface? _samples;
     private Surface? _window;
+    private bool _isWarm;
 
     public Renderer(Runtime runtime)
     {
@@ -41,6 +42,8 @@ public sealed class Renderer : IDisposable
         var (width, height) = (_runtime.Display.Width, _runtime.Display.Height);
         if (_window?.HasSize(width, height) != true)
             _window = Surface.OfWindow(width, height);
+        if (!_isWarm)
+            WarmUp(_window);
 
         // A screen that opens with several portraits gets them a third of a portrait a frame, rather than stall for all
         // at once.
@@ -61,6 +64,26 @@ public sealed class Renderer : IDisposable
     {
         foreach (var part in (IDisposable?[])[_world, _samples, _inWorld, _overWorld, _onScreen, _assets])
             part?.Dispose();
+    }
+
+    /// <summary>
+    /// Does in the first frame what would otherwise stall a later one. A software renderer builds its ways of copying
+    /// pictures when each is first used, and a letter is drawn into the atlas when it is first laid out.
+    /// </summary>
+    private void WarmUp(Surface window)
+    {
+        _isWarm = true;
+        for (var character = ' '; character <= '~'; character++)
+            _ = _assets.Typeface[character];
+
+        using var samples = Surface.Multisampled(4, 4);
+        using var picture = Surface.OfColors(4, 4);
+        samples.Begin();
+        Surface.Clear();
+        samples.CopyTo(picture);
+        samples.CopyTo(window);
+        picture.Begin();
+        _ = picture.Read();
     }
 
     // Everything is gathered before anything is drawn, because gathering may take a portrait.
