@@ -53,12 +53,13 @@ public static class Blocks
 
     /// <summary>
     /// A volume over a rectangle of the parent's floor that the player is in while the middle of its feet is on it, or
-    /// while the middle of the body is seen over it by a camera that looks along +z. So it is smaller than the rectangle
-    /// by the width of the body, except on the camera's side.
+    /// while any of the body is seen over it by a camera that looks along +z, as a head hides a price tag. So it is
+    /// smaller than the rectangle by the width of the body, except on the camera's side, where it reaches as far as the
+    /// body hides the floor.
     /// </summary>
     public static SceneObject Footing(this SceneObject parent, Plot area)
     {
-        var inner = area.Grown(-Manager.RADIUS) with { South = area.South - Manager.HiddenFloor / 2 + Manager.RADIUS };
+        var inner = area.Grown(-Manager.RADIUS) with { South = area.South - Manager.HiddenFloor + Manager.RADIUS };
         return parent
             .Node("Trigger")
             .With(

@@ -95,6 +95,38 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         Assert.Equal(offered.Length, paid);
     }
 
+    /// <summary>
+    /// Up the screen towards a price tag from the camera's side: a body whose middle is seen over the tag pays though
+    /// its feet are still short of it, and a body seen wholly short of the tag pays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(EControls.Keys, true)]
+    [InlineData(EControls.Drag, true)]
+    [InlineData(EControls.Keys, false)]
+    public void A_pad_takes_payment_once_the_body_is_seen_over_its_tag_and_not_before(EControls controls, bool isOver)
+    {
+        var room = Ids.Room(2);
+        using var hotel = Hotel.Start(money: 10_000, stage: hotel => Offer(hotel, [room]));
+        var sight = new Sight(hotel);
+        var pad = hotel.Purchasable(room).UpgardePoint.Position;
+        var tag = sight.Tags().MinBy(tag => Vector3.Distance(tag.Center, pad))!;
+        var money = hotel.Money;
+        hotel.Player.WalkTo(tag.Center - Vector3.UnitZ * 7);
+        hotel.Box.Run(0.5f);
+
+        // Up the screen is away from the camera, and the head is the top of the body. The camera follows the player.
+        var near = () => tag.Corners.Min(corner => sight.OnScreen(corner).Y);
+        var body = () => sight.BodyOnScreen;
+        Assert.True(body().Max.Y < near(), "The walk began with the body over the tag.");
+        Func<bool> isThere = isOver ? () => body().Center.Y >= near() + 4 : () => body().Max.Y >= near() - 6;
+
+        var walker = new Walker(hotel, sight, controls);
+        walker.Press(Vector2.UnitY, "the tag", () => tag.Center, 8, isThere);
+        hotel.Box.Run(3);
+        Assert.True(body().Min.Y < near(), "The feet reached the tag.");
+        Assert.Equal(isOver, hotel.Money < money);
+    }
+
     /// <summary>Every spot of every room is cleaned by walking to it as it looks from the camera.</summary>
     [Fact]
     public void Every_mess_is_cleaned_by_walking_to_it_as_it_looks()
