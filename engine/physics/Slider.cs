@@ -26,6 +26,12 @@ internal readonly struct Slider(
 
     private const float SIDESTEP = 0.1f;
 
+    /// <summary>
+    /// How far, in body radii, any face is edged past where it ends: a body held against it that far from its end
+    /// already stands out beyond it by half its radius, and is seen to be able to walk round.
+    /// </summary>
+    private const float PAST_THE_END = 1.5f;
+
     /// <summary>Only something this narrow, a post, a sign or the stub of a wall, is edged round: a wall is not.</summary>
     private const float NARROW = 1.5f;
 
@@ -81,14 +87,15 @@ internal readonly struct Slider(
     /// <summary>
     /// Stopped by a face with an opening just beside it, as at a doorway that the drawn body already seems to stand in
     /// while the feet are still a step short of it, it edges towards the opening: beside a post or a stub of wall, or
-    /// by as far as the body is seen to reach beyond its feet, beside anything. A wall with none near stops it.
+    /// by as far as the body is seen to reach beyond its feet, or past the end of anything it stands out beyond. A wall
+    /// with none near stops it.
     /// </summary>
     private Vector2? Sidestep(Vector2 place, Vector2 heading, float feet, float distance, bool isNarrow)
     {
         var (best, bestSteps) = (Vector2.Zero, int.MaxValue);
         foreach (var side in (ReadOnlySpan<Vector2>)[heading.Left(), -heading.Left()])
         {
-            var reach = MathF.Max(isNarrow ? REACH_ASIDE : 0, Vector2.Dot(side, seenReach));
+            var reach = MathF.Max(isNarrow ? REACH_ASIDE : PAST_THE_END * radius, Vector2.Dot(side, seenReach));
 
             // Along the face, and round whatever stands out of it a little, such as the post at its end.
             var beside = place;
