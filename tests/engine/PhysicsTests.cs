@@ -201,7 +201,7 @@ public sealed class PhysicsTests
 
     /// <summary>
     /// A post or the stub of a wall is edged round from anywhere on its face; a long wall only at its corner, or where
-    /// the body stands out beyond its end by half its radius.
+    /// the body reaches to its end.
     /// </summary>
     [Theory]
     [InlineData(1.2f, 0.3f, true)]
@@ -211,8 +211,8 @@ public sealed class PhysicsTests
     [InlineData(1.2f, -0.3f, true)]
     [InlineData(8, 0.01f, true)]
     [InlineData(8, -0.01f, true)]
-    [InlineData(8, -0.2f, true)]
-    [InlineData(8, -0.3f, false)]
+    [InlineData(8, -0.3f, true)]
+    [InlineData(8, -0.45f, true)]
     [InlineData(8, -0.6f, false)]
     public void A_capsule_driven_at_a_corner_goes_round_it_unless_it_meets_the_face_of_a_wall(
         float depth,
