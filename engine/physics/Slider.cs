@@ -27,10 +27,10 @@ internal readonly struct Slider(
     private const float SIDESTEP = 0.1f;
 
     /// <summary>
-    /// How far, in body radii, any face is edged past where it ends: a body held against it that far from its end
-    /// reaches to the end, and is seen to be able to walk round.
+    /// How far, in body radii, any face is edged past where it ends: a body held against it within a radius of reaching
+    /// its end, as beside the foot of a bed with the way on just below its feet, is seen to be able to walk round.
     /// </summary>
-    private const float PAST_THE_END = 2;
+    private const float PAST_THE_END = 3;
 
     /// <summary>Only something this narrow, a post, a sign or the stub of a wall, is edged round: a wall is not.</summary>
     private const float NARROW = 1.5f;
@@ -87,8 +87,8 @@ internal readonly struct Slider(
     /// <summary>
     /// Stopped by a face with an opening just beside it, as at a doorway that the drawn body already seems to stand in
     /// while the feet are still a step short of it, it edges towards the opening: beside a post or a stub of wall, or
-    /// by as far as the body is seen to reach beyond its feet, or past the end of anything that it reaches to. A wall
-    /// with none near stops it.
+    /// by as far as the body is seen to reach beyond its feet, or past the end of anything that it nearly reaches to. A
+    /// wall with none near stops it.
     /// </summary>
     private Vector2? Sidestep(Vector2 place, Vector2 heading, float feet, float distance, bool isNarrow)
     {

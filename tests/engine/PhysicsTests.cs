@@ -201,7 +201,7 @@ public sealed class PhysicsTests
 
     /// <summary>
     /// A post or the stub of a wall is edged round from anywhere on its face; a long wall only at its corner, or where
-    /// the body reaches to its end.
+    /// the body is within a radius of reaching its end.
     /// </summary>
     [Theory]
     [InlineData(1.2f, 0.3f, true)]
@@ -212,8 +212,8 @@ public sealed class PhysicsTests
     [InlineData(8, 0.01f, true)]
     [InlineData(8, -0.01f, true)]
     [InlineData(8, -0.3f, true)]
-    [InlineData(8, -0.45f, true)]
-    [InlineData(8, -0.6f, false)]
+    [InlineData(8, -0.9f, true)]
+    [InlineData(8, -1.2f, false)]
     public void A_capsule_driven_at_a_corner_goes_round_it_unless_it_meets_the_face_of_a_wall(
         float depth,
         float offset,
