@@ -147,6 +147,74 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Inside a room, straight up the screen towards a mess from the camera's side, from where the body is seen wholly
+    /// short of it: the mess is being cleaned by the time the top quarter of the body is seen over its middle, while the
+    /// feet are still well short of it. A mess that furniture hides from that side is left to the sweep, which goes round.
+    /// </summary>
+    [Fact]
+    public void A_mess_is_being_cleaned_once_the_top_of_the_body_is_seen_over_it()
+    {
+        using var hotel = Mixed();
+        foreach (var room in hotel.All<BedRoom>())
+            room.SetDirty(null);
+
+        hotel.Box.Run(1);
+        var sight = new Sight(hotel);
+        var (tried, failures) = (0, new List<string>());
+        var messes = sight.Dirt().ToArray();
+        foreach (var dirt in messes)
+        {
+            var room = sight.RoomAt(dirt.Center)!;
+            var name = dirt.Look.Transform.Parent!.SceneObject.Name;
+            var spot = (CleanableItem)room.Get<BedRoom>()!.Cleanables.Single(spot => spot.Id == name);
+            foreach (var step in sight.WayIn(room))
+                hotel.Player.WalkTo(step);
+            hotel.Box.Run(1.5f);
+
+            // Up to three steps nearer the camera than the nearest place clear of the furniture, in line with the mess as seen.
+            var over = sight.AtHeight(sight.OnScreen(dirt.Center), (sight.Body.Max.Y - sight.Body.Min.Y) / 2) with
+            {
+                Y = 0,
+            };
+            var clear = sight.ClearTowardsCamera(over);
+            var towardsCamera = Rotations.Yaw(sight.Yaw).Rotate(-Vector3.UnitZ);
+            var start = new[] { 3f, 2.4f, 1.8f, 1.2f, 0.6f }
+                .Select(steps => clear + towardsCamera * steps)
+                .Where(place => sight.RoomAt(place) == room)
+                .FirstOrDefault(place => Vector3.Distance(sight.ClearTowardsCamera(place), place) < 0.05f, clear);
+            hotel.Player.WalkTo(start);
+            hotel.Box.Run(0.5f);
+            if (!spot.IsDirty)
+                spot.SetDirty();
+            if (Height(sight, dirt) < 1)
+                continue;
+
+            var dirtiness = spot.DirtinessValue;
+            var isCleaning = () => spot.DirtinessValue < dirtiness;
+            var walker = new Walker(hotel, sight, EControls.Keys);
+            walker.Press(Vector2.UnitY, dirt.Name, () => over, 4, () => isCleaning() || walker.IsStalled);
+            var height = Height(sight, dirt);
+            if (!isCleaning() && height > 0.75f)
+                continue;
+
+            tried++;
+            if (height < 0.75f)
+                failures.Add($"{dirt.Name} was cleaned only once seen at {height:0.00} of the body's height.");
+            hotel.Box.RunUntil(() => !spot.IsDirty, 10, $"cleaning {dirt.Name}");
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.True(tried >= messes.Length / 2, $"Only {tried} of {messes.Length} messes lay in a clear line.");
+    }
+
+    /// <summary>How far up the drawn body, from the soles to the top of the cap, the middle of a mess is seen.</summary>
+    private static float Height(Sight sight, SeenDirt dirt)
+    {
+        var body = sight.BodyOnScreen;
+        return (sight.OnScreen(dirt.Center).Y - body.Min.Y) / body.Size.Y;
+    }
+
+    /// <summary>
     /// Down the screen onto the north edge of the desk's circle, where people stop who come down the promenade: feet
     /// on the drawn ring check a guest in though the middle of the body is outside it, and feet just clear of the ring
     /// check nobody in.
