@@ -77,10 +77,13 @@ internal static class FloorPlan
         Lengthways(SIDE_LINE, DOOR_NORTH, DEPTH / 2 - WALL, LOW),
     ];
 
+    /// <summary>The bed and the floor under it, from its foot to the north wall.</summary>
+    public static readonly Plot BedFrame = new(West: 0.5f, South: 0.45f, East: 3.3f, North: 4);
+
     /// <summary>What nobody walks through. Each reaches to its wall, so that no gap can catch the player.</summary>
     public static readonly Plot[] Furniture =
     [
-        new(West: 0.5f, South: 0.45f, East: 3.3f, North: 4),
+        BedFrame,
         new(West: -0.7f, South: 2.85f, East: 4.8f, North: 4),
         new(West: -4.8f, South: -2, East: -3.6f, North: 4),
         new(West: -4.8f, South: -4, East: -1.35f, North: -1.9f),

@@ -11,6 +11,9 @@ internal static class Furnishing
     private const float SLIDER_HEIGHT = 3.7f;
     private const float ZONE_RADIUS = 0.95f;
 
+    /// <summary>How far from the bed the body may stand and still be at it.</summary>
+    private const float BESIDE = 0.25f;
+
     /// <summary>Each stands where the body, seen over another's circle, does not hide this one's.</summary>
     private static readonly Spot[] Spots =
     [
@@ -90,8 +93,10 @@ internal static class Furnishing
         states.Scenery("Tidy", decor.Spots[spot.Type].Tidy);
         states.Scenery("Messy", decor.Spots[spot.Type].Messy);
 
-        var zone = root.Node(spot.Id, new Place(stand).Turned(CameraManager.YawIn(decor.Side.RoomSide)))
-            .With(AsSeen(ZONE_RADIUS));
+        var yaw = CameraManager.YawIn(decor.Side.RoomSide);
+        var zone = root.Node(spot.Id, new Place(stand).Turned(yaw)).With(AsSeen(ZONE_RADIUS));
+        if (spot.Type == ECleanableType.Bed)
+            Beside(zone, stand, yaw, decor.Side);
         var marks = root.Node("Slider", place + Vector3.UnitY * SLIDER_HEIGHT).Hidden();
         marks.Zone(
             stand - marks.Transform.LocalPosition + Vector3.UnitY * Mess.FLOOR,
@@ -135,6 +140,17 @@ internal static class Furnishing
             Rounding = rounding,
             Center = new Vector3(0, Manager.HEIGHT / 2, -reach / 2),
         };
+    }
+
+    /// <summary>
+    /// Also counts whoever stands against the bed on any side, where the drawn body is seen at it: a bed is made from
+    /// wherever it can be reached, not only from its circle.
+    /// </summary>
+    private static void Beside(SceneObject zone, Vector3 stand, float yaw, Side side)
+    {
+        var frame = FloorPlan.BedFrame.Grown(BESIDE);
+        var middle = side.Point(frame.Center);
+        zone.Trigger(frame.Width, frame.Depth, new Place(Rotations.Yaw(-yaw).Rotate(middle - stand)).Turned(-yaw));
     }
 
     private static UsableItem Usable(EUsableType type, CleanableItem spot, SceneObject lying, SceneObject? effect) =>

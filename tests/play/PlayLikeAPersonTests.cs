@@ -138,12 +138,16 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
 
         hotel.Box.Run(1);
         var newcomer = new Newcomer(hotel, EControls.Keys) { Diary = output.WriteLine };
+        var finished = 0;
+        hotel.Events.ListenToEvent<ICleanable>(EEventType.OnItemCleaned, _ => finished++);
 
         var (cleaned, failures) = newcomer.CleanEverything();
 
+        // A bed is made from any side, so that walking past it on the way to another mess may make it on the way.
         Assert.True(failures.Count == 0, string.Join("\n", failures));
         Assert.All(rooms, room => Assert.False(room.IsDirty, $"{room.Id} is still dirty."));
-        Assert.Equal(rooms.Sum(room => room.Cleanables.Count(spot => !spot.IsExcluded)), cleaned);
+        Assert.Equal(rooms.Sum(room => room.Cleanables.Count(spot => !spot.IsExcluded)), finished);
+        Assert.True(cleaned >= finished - rooms.Length, $"The sweep itself cleaned only {cleaned} of {finished}.");
     }
 
     /// <summary>
@@ -205,6 +209,68 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
 
         Assert.True(failures.Count == 0, string.Join("\n", failures));
         Assert.True(tried >= messes.Length / 2, $"Only {tried} of {messes.Length} messes lay in a clear line.");
+    }
+
+    /// <summary>
+    /// A messy bed is made from whichever side the body is pressed against it, where there is room to stand: its foot and
+    /// its long sides, and not only from its circle.
+    /// </summary>
+    [Fact]
+    public void A_bed_is_made_from_every_side_that_a_person_walks_up_to()
+    {
+        using var hotel = Mixed();
+        var sight = new Sight(hotel);
+        var (tried, failures) = (0, new List<string>());
+        foreach (var room in hotel.All<BedRoom>().OrderBy(room => room.Id))
+        {
+            var bed = (CleanableItem)room.Cleanables.Single(spot => spot.Id == "Bed");
+            room.SetDirty(null);
+            hotel.Box.Run(0.5f);
+            var drawn = sight.Dirt().Single(dirt => dirt.Name == $"the Bed of {room.Id}").Drawn;
+            foreach (var step in sight.WayIn(room.SceneObject))
+                hotel.Player.WalkTo(step);
+
+            var middle = drawn.Center with { Y = 0 };
+            var size = drawn.Max - drawn.Min;
+            foreach (
+                var (side, away) in new[]
+                {
+                    ("foot", -Vector3.UnitZ),
+                    ("west side", -Vector3.UnitX),
+                    ("east side", Vector3.UnitX),
+                }
+            )
+            {
+                var before = middle + away * (MathF.Abs(Vector3.Dot(size, away)) / 2 + 1.2f);
+                if (
+                    sight.RoomAt(before) != room.SceneObject
+                    || Failure(() => hotel.Player.WalkTo(before, 10)) is not null
+                )
+                    continue;
+
+                hotel.Box.Run(0.5f);
+                if (!bed.IsDirty)
+                    bed.SetDirty();
+                var dirtiness = bed.DirtinessValue;
+                var walker = new Walker(hotel, sight, EControls.Keys);
+                var towards = sight.AsSeen((middle - sight.Feet).OnGround());
+                walker.Press(
+                    towards,
+                    $"the {side} of the bed of {room.Id}",
+                    () => middle,
+                    4,
+                    () => bed.DirtinessValue < dirtiness || walker.IsStalled
+                );
+                tried++;
+                if (bed.DirtinessValue >= dirtiness)
+                    failures.Add(
+                        $"Against the {side} of the bed of {room.Id}, at {Walker.Show(sight.Feet)}, it made nothing."
+                    );
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.True(tried >= 2 * hotel.All<BedRoom>().Count(), $"Only {tried} sides of beds were reached.");
     }
 
     /// <summary>How far up the drawn body, from the soles to the top of the cap, the middle of a mess is seen.</summary>

@@ -20,6 +20,10 @@ public sealed class MainCharacter
     private Collaborators? _collaborators;
     private IResourceDestination? _resourceDestination;
 
+    // A spot may reach further than one volume does, as a bed that is made from any side, with its further volumes on
+    // objects of their own. The player is in it from the first of them to the last, and cleans it once a step.
+    private readonly List<(Collider Volume, ICleanable Spot)> _inSpots = [];
+
     public required CharacterMovementController CharacterMovementController { get; init; }
     public required CharacterAnimationControllerV2 CharacterAnimationController { get; init; }
     public required PlayerAudioController PlayerAudioController { get; init; }
@@ -105,20 +109,38 @@ public sealed class MainCharacter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.TryGet<ICleanable>(out var spot))
+        if (SpotOf(other) is not { } spot)
+            return;
+
+        var isFirst = !_inSpots.Exists(entry => entry.Spot == spot);
+        _inSpots.Add((other, spot));
+        if (isFirst)
             Uses.Cleaning.Enter(spot);
     }
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.SceneObject.TryGet<ICleanable>(out var spot))
+        if (SpotOf(other) is { } spot && _inSpots.Find(entry => entry.Spot == spot).Volume == other)
             Uses.Cleaning.Stay(spot);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.SceneObject.TryGet<ICleanable>(out var spot))
+        if (SpotOf(other) is not { } spot)
+            return;
+
+        _inSpots.RemoveAll(entry => entry.Volume == other);
+        if (!_inSpots.Exists(entry => entry.Spot == spot))
             Uses.Cleaning.Exit(spot);
+    }
+
+    /// <summary>The spot that a volume belongs to: the one on its object, or else the one on its parent's.</summary>
+    private static ICleanable? SpotOf(Collider volume)
+    {
+        if (volume.SceneObject.TryGet<ICleanable>(out var spot))
+            return spot;
+
+        return volume.Transform.Parent?.SceneObject.TryGet(out spot) == true ? spot : null;
     }
 
     public void OnStayedLongEnough(Collider other)
