@@ -27,10 +27,11 @@ internal readonly struct Slider(
     private const float SIDESTEP = 0.1f;
 
     /// <summary>
-    /// How far, in body radii, any face is edged past where it ends: a body held against it within a radius of reaching
-    /// its end, as beside the foot of a bed with the way on just below its feet, is seen to be able to walk round.
+    /// How far, in body radii, any face is edged past where it ends: a body held against it whose middle is within three
+    /// radii of its end, as under the end of a planter beside a doorway or beside the foot of a bed with the way on just
+    /// below its feet, is seen to be able to walk round.
     /// </summary>
-    private const float PAST_THE_END = 3;
+    private const float PAST_THE_END = 4;
 
     /// <summary>Only something this narrow, a post, a sign or the stub of a wall, is edged round: a wall is not.</summary>
     private const float NARROW = 1.5f;
