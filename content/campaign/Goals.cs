@@ -8,6 +8,11 @@ internal static class Goals
     // The arrow hovers above this, and so clears the head of whoever stands under it.
     private const float ARROW_HEIGHT = 1.3f;
 
+    // Over a pay-in point, whose tag in front is where the player stands, it hangs lower: seen from the camera, its tip
+    // is then over the far edge of the slab, and not over whatever lies a few steps beyond, as the desk's takings do
+    // beyond the janitor's.
+    private const float PAD_ARROW_HEIGHT = -0.5f;
+
     public static BaseMission WatchTheYachtArrive() =>
         new StartMission { Name = "arrival", MissionDataItems = [new(Ids.YACHT)] };
 
@@ -112,7 +117,9 @@ internal static class Goals
 
     /// <summary>Opens the pay-in point of the mission's goal, up to the level that the goal asks for.</summary>
     private static BaseMission Offered(this BaseMission mission) =>
-        mission.StartingWith(mission.MissionDataItems[0].ItemId, mission.MissionDataItems[0].TargetCount).Guided();
+        mission
+            .StartingWith(mission.MissionDataItems[0].ItemId, mission.MissionDataItems[0].TargetCount)
+            .Guided(PAD_ARROW_HEIGHT);
 
     private static BaseMission StartingWith(this BaseMission mission, string id, int value)
     {
@@ -120,13 +127,13 @@ internal static class Goals
         return mission;
     }
 
-    private static BaseMission Guided(this BaseMission mission)
+    private static BaseMission Guided(this BaseMission mission, float arrowHeight = ARROW_HEIGHT)
     {
         mission.MissionTutorialData = new()
         {
             ShowPath = true,
             ShowArrow = true,
-            YOffset = ARROW_HEIGHT,
+            YOffset = arrowHeight,
         };
         return mission;
     }
