@@ -26,12 +26,15 @@ internal readonly struct Slider(
 
     private const float SIDESTEP = 0.1f;
 
+    /// <summary>The sine of the angle off square to a face from which a body counts as leaning along it.</summary>
+    private const float SLANT = 0.1f;
+
     /// <summary>
-    /// How far, in body radii, any face is edged past where it ends: a body held against it whose middle is within three
-    /// radii of its end, as under the end of a planter beside a doorway or beside the foot of a bed with the way on just
-    /// below its feet, is seen to be able to walk round.
+    /// How far, in body radii, any face is edged past where it ends: a body held against it whose middle is within four
+    /// radii of its end, as under the end of a planter and its post beside a doorway, or beside the foot of a bed with
+    /// the way on just below its feet, is seen to be able to walk round.
     /// </summary>
-    private const float PAST_THE_END = 4;
+    private const float PAST_THE_END = 5;
 
     /// <summary>Only something this narrow, a post, a sign or the stub of a wall, is edged round: a wall is not.</summary>
     private const float NARROW = 1.5f;
@@ -81,8 +84,11 @@ internal readonly struct Slider(
                 return slipped;
         }
 
-        var isNarrow = solid.Breadth(heading.Left()) <= NARROW;
-        return Sidestep(place, heading, feet.Y, stride.Length() - moved, isNarrow) ?? place;
+        // Square to the face, so that edging along it at a slant does not drift away from it and take that for an end.
+        var outwards = solid.PushOut(place, radius + 4 * SKIN);
+        var into = outwards == Vector2.Zero ? heading : -outwards.Normalized();
+        var isNarrow = solid.Breadth(into.Left()) <= NARROW;
+        return Sidestep(place, into, heading, feet.Y, stride.Length() - moved, isNarrow) ?? place;
     }
 
     /// <summary>
@@ -91,11 +97,15 @@ internal readonly struct Slider(
     /// by as far as the body is seen to reach beyond its feet, or past the end of anything that it nearly reaches to. A
     /// wall with none near stops it.
     /// </summary>
-    private Vector2? Sidestep(Vector2 place, Vector2 heading, float feet, float distance, bool isNarrow)
+    private Vector2? Sidestep(Vector2 place, Vector2 into, Vector2 heading, float feet, float distance, bool isNarrow)
     {
         var (best, bestSteps) = (Vector2.Zero, int.MaxValue);
-        foreach (var side in (ReadOnlySpan<Vector2>)[heading.Left(), -heading.Left()])
+        foreach (var side in (ReadOnlySpan<Vector2>)[into.Left(), -into.Left()])
         {
+            // Held at a slant, it goes on the way it leans, and never turns back to an opening behind it.
+            if (Vector2.Dot(side, heading) < -SLANT)
+                continue;
+
             var reach = MathF.Max(isNarrow ? REACH_ASIDE : PAST_THE_END * radius, Vector2.Dot(side, seenReach));
 
             // Along the face, and round whatever stands out of it a little, such as the post at its end.
@@ -107,7 +117,7 @@ internal readonly struct Slider(
                 if (Vector2.Dot(beside - place, side) - along < SIDESTEP / 2)
                     break;
 
-                if (DeepestPush(beside + heading * radius, feet).Push.Length() > SKIN)
+                if (DeepestPush(beside + into * radius, feet).Push.Length() > SKIN)
                     continue;
 
                 (best, bestSteps) = (side, steps);

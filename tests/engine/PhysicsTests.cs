@@ -201,7 +201,7 @@ public sealed class PhysicsTests
 
     /// <summary>
     /// A post or the stub of a wall is edged round from anywhere on its face; a long wall only at its corner, or where
-    /// the middle of the body is within three radii of its end.
+    /// the middle of the body is within four radii of its end.
     /// </summary>
     [Theory]
     [InlineData(1.2f, 0.3f, true)]
@@ -213,9 +213,9 @@ public sealed class PhysicsTests
     [InlineData(8, -0.01f, true)]
     [InlineData(8, -0.3f, true)]
     [InlineData(8, -0.9f, true)]
-    [InlineData(8, -1.3f, true)]
     [InlineData(8, -1.4f, true)]
-    [InlineData(8, -1.7f, false)]
+    [InlineData(8, -1.9f, true)]
+    [InlineData(8, -2.2f, false)]
     public void A_capsule_driven_at_a_corner_goes_round_it_unless_it_meets_the_face_of_a_wall(
         float depth,
         float offset,
@@ -260,27 +260,27 @@ public sealed class PhysicsTests
     }
 
     /// <summary>
-    /// Driven square at a long wall, with a gap in it on one side, a body that is seen to reach 2.5 beyond its feet
+    /// Driven square at a long wall, with a gap in it on one side, a body that is seen to reach 3.5 beyond its feet
     /// towards +z edges along the wall into a gap that lies that way within its reach, and into no other.
     /// </summary>
     [Theory]
-    [InlineData(2.4f, true)]
-    [InlineData(2.9f, false)]
-    [InlineData(-2.4f, false)]
+    [InlineData(3.4f, true)]
+    [InlineData(3.9f, false)]
+    [InlineData(-3.4f, false)]
     public void A_capsule_stopped_by_a_long_wall_edges_into_a_gap_only_as_far_and_the_way_that_it_is_seen_to_reach(
         float gap,
         bool goesIn
     )
     {
         using var box = new Sandbox();
-        var capsule = StandingCapsule(box, seenReach: new Vector2(0, 2.5f));
+        var capsule = StandingCapsule(box, seenReach: new Vector2(0, 3.5f));
 
         // The gap is 2.4 wide, and the body fits into it once its middle has gone that far along the wall.
         var (near, far) = (gap - MathF.CopySign(0.5f, gap), gap + MathF.CopySign(1.9f, gap));
         Solid(box, at: new(3, 1, MathF.Min(near, far) - 10), size: new(1, 2, 20));
         Solid(box, at: new(3, 1, MathF.Max(near, far) + 10), size: new(1, 2, 20));
 
-        for (var step = 0; step < 60; step++)
+        for (var step = 0; step < 80; step++)
             capsule.Move(new(0.1f, -0.1f, 0));
 
         Assert.Equal(goesIn, capsule.Transform.Position.X > 3);
