@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Wind and water start over after this many seconds, before single precision makes them judder.</summary>
     private const double TIME_PERIOD = 3600;
 
+    /// <summary>The side of the pictures that the first frame copies, which is not a power of two.</summary>
+    private const int WARM_UP_SIDE = 3;
+
     /// <summary>How long a frame may spend on taking in a world that has appeared all at once.</summary>
     private static readonly TimeSpan CatchingUp = TimeSpan.FromMilliseconds(12);
 
@@ -68,7 +71,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Does in the first frame what would otherwise stall a later one. A software renderer builds its ways of copying
-    /// pictures when each is first used, and a letter is drawn into the atlas when it is first laid out.
+    /// pictures when each is first used, and a letter is drawn into the atlas when it is first laid out. The window and
+    /// the portraits have sides that are not powers of two, for which it builds other ways than for those that are.
     /// </summary>
     private void WarmUp(Surface window)
     {
@@ -76,8 +80,8 @@ public sealed class Renderer : IDisposable
         for (var character = ' '; character <= '~'; character++)
             _ = _assets.Typeface[character];
 
-        using var samples = Surface.Multisampled(4, 4);
-        using var picture = Surface.OfColors(4, 4);
+        using var samples = Surface.Multisampled(WARM_UP_SIDE, WARM_UP_SIDE);
+        using var picture = Surface.OfColors(WARM_UP_SIDE, WARM_UP_SIDE);
         samples.Begin();
         Surface.Clear();
         samples.CopyTo(picture);
