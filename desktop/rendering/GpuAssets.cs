@@ -12,6 +12,8 @@ internal sealed class GpuAssets : IDisposable
     private readonly List<IDisposable> _owned = [];
     private readonly Dictionary<Portrait, PortraitSitting> _sittings = [];
 
+    public GpuAssets() => RipplePattern.Begin();
+
     /// <summary>The light that portraits are taken in.</summary>
     public Daylight Daylight { get; set; } = new();
 

@@ -135,6 +135,8 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
             assets.ShaderFor(chunk.Material, chunk.IsFine);
             if (chunk.Material.Texture is { } texture)
                 assets.Texture(texture);
+            if (chunk.Material.Shading == EShading.Water)
+                _ = assets.Ripples;
         }
 
         foreach (var mover in movers)
