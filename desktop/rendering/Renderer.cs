@@ -117,6 +117,14 @@ public sealed class Renderer : IDisposable
         var (drawables, view) = (_runtime.Drawables, View.Of(camera, _runtime.Display.Aspect));
         _world ??= new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
         var seen = view.Slice(LOWEST, HIGHEST);
+
+        // Made while the world is taken in, rather than in a frame that draws it.
+        if (_samples?.HasSize(target.Width, target.Height) != true)
+        {
+            _samples?.Dispose();
+            _samples = Surface.Multisampled(target.Width, target.Height);
+        }
+
         if (!_world.CatchUp(drawables, view, drawables.Daylight, seen, deadline))
         {
             target.Begin();
@@ -129,13 +137,7 @@ public sealed class Renderer : IDisposable
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.World))
             (canvas.IsAlwaysOnTop ? _overWorld : _inWorld).Add(canvas);
 
-        _world.Prepare(view, drawables.Daylight, seen, drawables);
-
-        if (_samples?.HasSize(target.Width, target.Height) != true)
-        {
-            _samples?.Dispose();
-            _samples = Surface.Multisampled(target.Width, target.Height);
-        }
+        _world.Prepare(view, drawables.Daylight, seen, drawables, deadline: deadline);
 
         var time = (float)(_runtime.Clock.Time % TIME_PERIOD);
         if (_world.IsRehearsing)

@@ -31,7 +31,8 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     /// <summary>
     /// Takes in the scenery of a running game. When a whole level appears at once, as behind the splash, it is taken in
     /// over as many frames as it needs, with its meshes, shaders and the shadows in view made ready, rather than in a
-    /// frame that freezes the screen. Until then the world is not to be drawn. True when it may be.
+    /// frame that freezes the screen. Until then the world is not to be drawn, nor in the frame that finishes it, which
+    /// has no time left for what the first drawing of it does for the first time. True when it may be.
     /// </summary>
     /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp at which a frame stops.</param>
     public bool CatchUp(Drawables live, in View view, Daylight daylight, Bounds seen, long deadline)
@@ -54,9 +55,11 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
             mayAllWait: mayWait,
             deadline: deadline
         );
-        if (!IsCatchingUp)
-            _rehearsed = 0;
-        return !IsCatchingUp;
+        if (IsCatchingUp)
+            return false;
+
+        _rehearsed = 0;
+        return !mayWait;
     }
 
     /// <summary>Draws what <see cref="Prepare"/> chose, from where the last frame left off until the deadline.</summary>
@@ -88,7 +91,16 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
 
     /// <summary>Chooses what to draw, and brings the shadows that fall inside <paramref name="seen"/> up to date.</summary>
     /// <param name="isStill">The view stays where it is, as a portrait's does, so nothing beyond it is made ready.</param>
-    public void Prepare(in View view, Daylight daylight, Bounds seen, Drawables? live = null, bool isStill = false)
+    /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp after which shadows that lie
+    /// beyond the view wait for another frame.</param>
+    public void Prepare(
+        in View view,
+        Daylight daylight,
+        Bounds seen,
+        Drawables? live = null,
+        bool isStill = false,
+        long deadline = long.MaxValue
+    )
     {
         var sun = Sun.Of(daylight);
         _queue.Begin();
@@ -106,7 +118,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         }
 
         _queue.End();
-        _sceneryShadows.Update(Scenery, _queue, sun, seen, looksAhead: !isStill);
+        _sceneryShadows.Update(Scenery, _queue, sun, seen, looksAhead: !isStill, deadline: deadline);
         _moverShadows.Update(_queue, sun, seen);
     }
 
