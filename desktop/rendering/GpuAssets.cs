@@ -37,7 +37,7 @@ internal sealed class GpuAssets : IDisposable
     public GpuTexture Texture(Texture texture) =>
         _textures.TryGetValue(texture, out var made)
             ? made
-            : _textures[texture] = Own(GpuTexture.Of(texture.Width, texture.Height, PixelsOf(texture)).WithMipmaps());
+            : _textures[texture] = Own(GpuTexture.WithMipmaps(texture.Width, texture.Height, PixelsOf(texture)));
 
     /// <summary>Whether the texture is ready, or can be made now. A portrait takes three of the steps allowed.</summary>
     public bool CanShow(Texture texture)
@@ -54,7 +54,7 @@ internal sealed class GpuAssets : IDisposable
 
             sitting.Dispose();
             _sittings.Remove(portrait);
-            _textures[portrait] = Own(GpuTexture.Of(portrait.Width, portrait.Height, pixels).WithMipmaps());
+            _textures[portrait] = Own(GpuTexture.WithMipmaps(portrait.Width, portrait.Height, pixels));
             PortraitsAllowed--;
             return true;
         }
