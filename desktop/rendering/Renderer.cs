@@ -71,8 +71,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Does in the first frame what would otherwise stall a later one. A software renderer builds its ways of copying
-    /// pictures when each is first used, and a letter is drawn into the atlas when it is first laid out. The window and
-    /// the portraits have sides that are not powers of two, for which it builds other ways than for those that are.
+    /// pictures, and of drawing letters on the screen and in the world, when each is first used, and a letter is drawn
+    /// into the atlas when it is first laid out. The window and the portraits have sides that are not powers of two, for
+    /// which it builds other ways than for those that are.
     /// </summary>
     private void WarmUp(Surface window)
     {
@@ -84,8 +85,13 @@ public sealed class Renderer : IDisposable
         using var picture = Surface.OfColors(WARM_UP_SIDE, WARM_UP_SIDE);
         samples.Begin();
         Surface.Clear();
+        _inWorld.AddUnseenLetter();
+        _inWorld.Flush(Matrix4x4.Identity, EDepth.Test);
         samples.CopyTo(picture);
         samples.CopyTo(window);
+        window.Begin();
+        _onScreen.AddUnseenLetter();
+        _onScreen.Flush(Matrix4x4.Identity, EDepth.Ignore);
         picture.Begin();
         _ = picture.Read();
     }
