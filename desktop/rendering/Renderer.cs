@@ -121,20 +121,36 @@ public sealed class Renderer : IDisposable
     private void DrawWorld(Camera camera, Surface target, long deadline)
     {
         var (drawables, view) = (_runtime.Drawables, View.Of(camera, _runtime.Display.Aspect));
-        _world ??= new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
         var seen = view.Slice(LOWEST, HIGHEST);
 
-        // Made while the world is taken in, rather than in a frame that draws it.
+        // The shadow maps and the smooth-edged picture take a while to make: a frame that may wait makes each in a
+        // frame of its own, before the world is taken in.
+        var mayWait = deadline != long.MaxValue;
+        if (_world is null)
+        {
+            _world = new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
+            if (mayWait)
+            {
+                ShowBackground();
+                return;
+            }
+        }
+
         if (_samples?.HasSize(target.Width, target.Height) != true)
         {
+            var isFirst = _samples is null;
             _samples?.Dispose();
             _samples = Surface.Multisampled(target.Width, target.Height);
+            if (isFirst && mayWait)
+            {
+                ShowBackground();
+                return;
+            }
         }
 
         if (!_world.CatchUp(drawables, view, drawables.Daylight, seen, deadline))
         {
-            target.Begin();
-            Surface.Clear(camera.Background);
+            ShowBackground();
             return;
         }
 
@@ -154,8 +170,7 @@ public sealed class Renderer : IDisposable
             {
                 _inWorld.Flush(view.ToClip, EDepth.Test);
                 _overWorld.Flush(view.ToClip, EDepth.Ignore);
-                target.Begin();
-                Surface.Clear(camera.Background);
+                ShowBackground();
                 return;
             }
         }
@@ -167,5 +182,11 @@ public sealed class Renderer : IDisposable
         _samples.CopyTo(target);
         target.Begin();
         _overWorld.Flush(view.ToClip, EDepth.Ignore);
+
+        void ShowBackground()
+        {
+            target.Begin();
+            Surface.Clear(camera.Background);
+        }
     }
 }
