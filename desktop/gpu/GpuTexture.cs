@@ -104,6 +104,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var (length, scale) = (isAcross ? width : height, (float)(isAcross ? width : height) / size);
         var result = new uint[isAcross ? size * height : width * size];
+        if (length == 2 * size)
+            return Halved(pixels, width, height, result, isAcross);
+
         for (var i = 0; i < size; i++)
         {
             var middle = (i + 0.5f) * scale - 0.5f;
@@ -118,6 +121,23 @@ internal sealed unsafe class GpuTexture : IDisposable
                     : (pixels[near * width + line], pixels[far * width + line], i * width + line);
                 result[to] = Blend(a, b, weight);
             }
+        }
+
+        return result;
+    }
+
+    /// <summary>Where each new texel lies halfway between two old ones, which it averages, rounding up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint[] Halved(uint[] pixels, int width, int height, uint[] result, bool isAcross)
+    {
+        var (next, step) = isAcross ? (1, 2) : (width, 2 * width);
+        var (texels, lineLength) = (result.Length, isAcross ? width / 2 : width);
+        for (var to = 0; to < texels; to++)
+        {
+            var (line, along) = (to / lineLength, to % lineLength);
+            var from = isAcross ? line * width + along * step : line * step + along;
+            var (a, b) = (pixels[from], pixels[from + next]);
+            result[to] = (a >> 1 & 0x7F7F7F7F) + (b >> 1 & 0x7F7F7F7F) + ((a | b) & 0x01010101);
         }
 
         return result;
