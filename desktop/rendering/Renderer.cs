@@ -159,7 +159,7 @@ public sealed class Renderer : IDisposable
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.World))
             (canvas.IsAlwaysOnTop ? _overWorld : _inWorld).Add(canvas);
 
-        _world.Prepare(view, drawables.Daylight, seen, drawables, deadline: deadline);
+        _world.Prepare(view, drawables.Daylight, seen, drawables);
 
         var time = (float)(_runtime.Clock.Time % TIME_PERIOD);
         if (_world.IsRehearsing)

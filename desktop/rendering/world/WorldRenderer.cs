@@ -91,16 +91,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
 
     /// <summary>Chooses what to draw, and brings the shadows that fall inside <paramref name="seen"/> up to date.</summary>
     /// <param name="isStill">The view stays where it is, as a portrait's does, so nothing beyond it is made ready.</param>
-    /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp after which shadows that lie
-    /// beyond the view wait for another frame.</param>
-    public void Prepare(
-        in View view,
-        Daylight daylight,
-        Bounds seen,
-        Drawables? live = null,
-        bool isStill = false,
-        long deadline = long.MaxValue
-    )
+    public void Prepare(in View view, Daylight daylight, Bounds seen, Drawables? live = null, bool isStill = false)
     {
         var sun = Sun.Of(daylight);
         _queue.Begin();
@@ -118,7 +109,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         }
 
         _queue.End();
-        _sceneryShadows.Update(Scenery, _queue, sun, seen, looksAhead: !isStill, deadline: deadline);
+        _sceneryShadows.Update(Scenery, _queue, sun, seen, looksAhead: !isStill);
         _moverShadows.Update(_queue, sun, seen);
     }
 
