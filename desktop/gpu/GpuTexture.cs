@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace SeasideHotel.Desktop.Gpu;
@@ -35,12 +36,38 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    /// <summary>Adds the smaller copies that keep it from sparkling when it is drawn small.</summary>
-    public GpuTexture WithMipmaps()
+    /// <summary>
+    /// Packed colours, already multiplied by their alpha, with the smaller copies that keep it from sparkling when it is
+    /// drawn small. They are made here, each as the graphics card would filter the one before it: a software renderer
+    /// makes them one after another, waiting for each, while other drawing waits too.
+    /// </summary>
+    public static GpuTexture WithMipmaps(int width, int height, ReadOnlySpan<uint> pixels)
     {
-        Set(Gl.MIN_FILTER, Gl.LINEAR_MIPMAP_LINEAR);
-        Gl.GenerateMipmap(Gl.TEXTURE_2D);
-        return this;
+        var texture = Of(width, height, pixels);
+        texture.Set(Gl.MIN_FILTER, Gl.LINEAR_MIPMAP_LINEAR);
+        var larger = pixels.ToArray();
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (smallerWidth, smallerHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var across = Shrunk(larger, width, height, smallerWidth, isAcross: true);
+            var smaller = Shrunk(across, smallerWidth, height, smallerHeight, isAcross: false);
+            fixed (uint* data = smaller)
+                Gl.TexImage(
+                    Gl.TEXTURE_2D,
+                    level,
+                    Gl.RGBA8,
+                    smallerWidth,
+                    smallerHeight,
+                    0,
+                    Gl.RGBA,
+                    Gl.UNSIGNED_BYTE,
+                    data
+                );
+
+            (larger, width, height) = (smaller, smallerWidth, smallerHeight);
+        }
+
+        return texture;
     }
 
     public void SetRepeating(bool repeats)
@@ -67,6 +94,66 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    /// <summary>
+    /// Narrows or shortens a picture to a size, each new texel blending the two old ones nearest its middle, as a
+    /// smoothly filtered texture is read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint[] Shrunk(uint[] pixels, int width, int height, int size, bool isAcross)
+    {
+        var (length, scale) = (isAcross ? width : height, (float)(isAcross ? width : height) / size);
+        var result = new uint[isAcross ? size * height : width * size];
+        if (length == 2 * size)
+            return Halved(pixels, width, height, result, isAcross);
+
+        for (var i = 0; i < size; i++)
+        {
+            var middle = (i + 0.5f) * scale - 0.5f;
+            var first = (int)MathF.Floor(middle);
+            var weight = middle - first;
+            var (near, far) = (Math.Clamp(first, 0, length - 1), Math.Clamp(first + 1, 0, length - 1));
+            var lines = isAcross ? height : width;
+            for (var line = 0; line < lines; line++)
+            {
+                var (a, b, to) = isAcross
+                    ? (pixels[line * width + near], pixels[line * width + far], line * size + i)
+                    : (pixels[near * width + line], pixels[far * width + line], i * width + line);
+                result[to] = Blend(a, b, weight);
+            }
+        }
+
+        return result;
+    }
+
+    /// <summary>Where each new texel lies halfway between two old ones, which it averages, rounding up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint[] Halved(uint[] pixels, int width, int height, uint[] result, bool isAcross)
+    {
+        var (next, step) = isAcross ? (1, 2) : (width, 2 * width);
+        var (texels, lineLength) = (result.Length, isAcross ? width / 2 : width);
+        for (var to = 0; to < texels; to++)
+        {
+            var (line, along) = (to / lineLength, to % lineLength);
+            var from = isAcross ? line * width + along * step : line * step + along;
+            var (a, b) = (pixels[from], pixels[from + next]);
+            result[to] = (a >> 1 & 0x7F7F7F7F) + (b >> 1 & 0x7F7F7F7F) + ((a | b) & 0x01010101);
+        }
+
+        return result;
+    }
+
+    private static uint Blend(uint a, uint b, float weight)
+    {
+        var blended = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var (from, to) = (a >> shift & 0xFF, b >> shift & 0xFF);
+            blended |= (uint)(from + (to - (float)from) * weight + 0.5f) << shift;
+        }
+
+        return blended;
+    }
 
     private void Set(int parameter, int value)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace SeasideHotel.Desktop.Rendering;
@@ -11,6 +12,8 @@ internal sealed class GpuAssets : IDisposable
     private readonly Dictionary<(EShading, bool IsTextured, bool IsFine), ShaderProgram> _surfaceShaders = [];
     private readonly List<IDisposable> _owned = [];
     private readonly Dictionary<Portrait, PortraitSitting> _sittings = [];
+
+    public GpuAssets() => RipplePattern.Begin();
 
     /// <summary>The light that portraits are taken in.</summary>
     public Daylight Daylight { get; set; } = new();
@@ -35,7 +38,7 @@ internal sealed class GpuAssets : IDisposable
     public GpuTexture Texture(Texture texture) =>
         _textures.TryGetValue(texture, out var made)
             ? made
-            : _textures[texture] = Own(GpuTexture.Of(texture.Width, texture.Height, PixelsOf(texture)).WithMipmaps());
+            : _textures[texture] = Own(GpuTexture.WithMipmaps(texture.Width, texture.Height, PixelsOf(texture)));
 
     /// <summary>Whether the texture is ready, or can be made now. A portrait takes three of the steps allowed.</summary>
     public bool CanShow(Texture texture)
@@ -52,7 +55,7 @@ internal sealed class GpuAssets : IDisposable
 
             sitting.Dispose();
             _sittings.Remove(portrait);
-            _textures[portrait] = Own(GpuTexture.Of(portrait.Width, portrait.Height, pixels).WithMipmaps());
+            _textures[portrait] = Own(GpuTexture.WithMipmaps(portrait.Width, portrait.Height, pixels));
             PortraitsAllowed--;
             return true;
         }
@@ -85,18 +88,35 @@ internal sealed class GpuAssets : IDisposable
         _owned.ForEach(owned => owned.Dispose());
     }
 
-    private static uint Premultiplied(uint packed)
+    /// <summary>
+    /// A picture is first wanted in the middle of a frame, often several at once, before the runtime would get round to
+    /// optimising this loop.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint[] Premultiplied(ReadOnlySpan<uint> pixels)
     {
-        var alpha = packed >> 24;
-        return alpha << 24 | Scaled(16) | Scaled(8) | Scaled(0);
+        var result = new uint[pixels.Length];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (packed, alpha) = (pixels[i], pixels[i] >> 24);
+            result[i] = alpha switch
+            {
+                0xFF => packed,
+                0 => 0,
+                _ => alpha << 24
+                    | (packed >> 16 & 0xFF) * alpha / 255 << 16
+                    | (packed >> 8 & 0xFF) * alpha / 255 << 8
+                    | (packed & 0xFF) * alpha / 255,
+            };
+        }
 
-        uint Scaled(int shift) => (packed >> shift & 0xFF) * alpha / 255 << shift;
+        return result;
     }
 
     private uint[] PixelsOf(Texture texture) =>
         texture switch
         {
-            PaintedTexture painted => Array.ConvertAll(painted.Pixels.ToArray(), Premultiplied),
+            PaintedTexture painted => Premultiplied(painted.Pixels),
             Portrait portrait => PortraitSitting.Take(portrait, this),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };

@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Wind and water start over after this many seconds, before single precision makes them judder.</summary>
     private const double TIME_PERIOD = 3600;
 
+    /// <summary>The side of the pictures that the first frame copies, which is not a power of two.</summary>
+    private const int WARM_UP_SIDE = 3;
+
     /// <summary>How long a frame may spend on taking in a world that has appeared all at once.</summary>
     private static readonly TimeSpan CatchingUp = TimeSpan.FromMilliseconds(12);
 
@@ -68,7 +71,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Does in the first frame what would otherwise stall a later one. A software renderer builds its ways of copying
-    /// pictures when each is first used, and a letter is drawn into the atlas when it is first laid out.
+    /// pictures, and of drawing letters on the screen and in the world, when each is first used, and a letter is drawn
+    /// into the atlas when it is first laid out. The window and the portraits have sides that are not powers of two, for
+    /// which it builds other ways than for those that are.
     /// </summary>
     private void WarmUp(Surface window)
     {
@@ -76,12 +81,17 @@ public sealed class Renderer : IDisposable
         for (var character = ' '; character <= '~'; character++)
             _ = _assets.Typeface[character];
 
-        using var samples = Surface.Multisampled(4, 4);
-        using var picture = Surface.OfColors(4, 4);
+        using var samples = Surface.Multisampled(WARM_UP_SIDE, WARM_UP_SIDE);
+        using var picture = Surface.OfColors(WARM_UP_SIDE, WARM_UP_SIDE);
         samples.Begin();
         Surface.Clear();
+        _inWorld.AddUnseenLetter();
+        _inWorld.Flush(Matrix4x4.Identity, EDepth.Test);
         samples.CopyTo(picture);
         samples.CopyTo(window);
+        window.Begin();
+        _onScreen.AddUnseenLetter();
+        _onScreen.Flush(Matrix4x4.Identity, EDepth.Ignore);
         picture.Begin();
         _ = picture.Read();
     }
@@ -111,12 +121,36 @@ public sealed class Renderer : IDisposable
     private void DrawWorld(Camera camera, Surface target, long deadline)
     {
         var (drawables, view) = (_runtime.Drawables, View.Of(camera, _runtime.Display.Aspect));
-        _world ??= new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
         var seen = view.Slice(LOWEST, HIGHEST);
+
+        // The shadow maps and the smooth-edged picture take a while to make: a frame that may wait makes each in a
+        // frame of its own, before the world is taken in.
+        var mayWait = deadline != long.MaxValue;
+        if (_world is null)
+        {
+            _world = new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
+            if (mayWait)
+            {
+                ShowBackground();
+                return;
+            }
+        }
+
+        if (_samples?.HasSize(target.Width, target.Height) != true)
+        {
+            var isFirst = _samples is null;
+            _samples?.Dispose();
+            _samples = Surface.Multisampled(target.Width, target.Height);
+            if (isFirst && mayWait)
+            {
+                ShowBackground();
+                return;
+            }
+        }
+
         if (!_world.CatchUp(drawables, view, drawables.Daylight, seen, deadline))
         {
-            target.Begin();
-            Surface.Clear(camera.Background);
+            ShowBackground();
             return;
         }
 
@@ -127,12 +161,6 @@ public sealed class Renderer : IDisposable
 
         _world.Prepare(view, drawables.Daylight, seen, drawables);
 
-        if (_samples?.HasSize(target.Width, target.Height) != true)
-        {
-            _samples?.Dispose();
-            _samples = Surface.Multisampled(target.Width, target.Height);
-        }
-
         var time = (float)(_runtime.Clock.Time % TIME_PERIOD);
         if (_world.IsRehearsing)
         {
@@ -142,8 +170,7 @@ public sealed class Renderer : IDisposable
             {
                 _inWorld.Flush(view.ToClip, EDepth.Test);
                 _overWorld.Flush(view.ToClip, EDepth.Ignore);
-                target.Begin();
-                Surface.Clear(camera.Background);
+                ShowBackground();
                 return;
             }
         }
@@ -155,5 +182,11 @@ public sealed class Renderer : IDisposable
         _samples.CopyTo(target);
         target.Begin();
         _overWorld.Flush(view.ToClip, EDepth.Ignore);
+
+        void ShowBackground()
+        {
+            target.Begin();
+            Surface.Clear(camera.Background);
+        }
     }
 }

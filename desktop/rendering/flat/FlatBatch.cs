@@ -60,6 +60,13 @@ internal sealed class FlatBatch(GpuAssets assets) : IDisposable
         }
     }
 
+    /// <summary>A letter that covers no pixel, which a software renderer builds its way of drawing for all the same.</summary>
+    public void AddUnseenLetter()
+    {
+        Continue(assets.Typeface.Atlas, EKind.Text);
+        _corners.Items.AddRange(default(Corner), default(Corner), default(Corner));
+    }
+
     /// <summary>Draws what was gathered, and forgets it.</summary>
     public void Flush(in Matrix4x4 toClip, EDepth depth)
     {

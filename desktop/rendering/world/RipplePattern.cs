@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SeasideHotel.Desktop.Rendering;
 
 /// <summary>The repeating pattern that water is drawn from: a net of light in red, and gentle swells in green and blue.</summary>
@@ -6,7 +8,16 @@ internal static class RipplePattern
     private const int SIZE = 256;
     private const int CELLS = 6;
 
-    public static GpuTexture Paint()
+    /// <summary>Its pixels take a while to work out, so they are worked out on a spare core once it is first wanted.</summary>
+    private static readonly Lazy<Task<uint[]>> Painting = new(() => Task.Run(PaintPixels));
+
+    /// <summary>Has its pixels worked out, for the texture to be made later without a wait.</summary>
+    public static void Begin() => _ = Painting.Value;
+
+    public static GpuTexture Paint() => GpuTexture.Of(SIZE, SIZE, Painting.Value.Result);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint[] PaintPixels()
     {
         var random = new Random(7);
         var seeds = new Vector2[CELLS * CELLS];
@@ -25,7 +36,7 @@ internal static class RipplePattern
             ).Pack();
         }
 
-        return GpuTexture.Of(SIZE, SIZE, pixels);
+        return pixels;
     }
 
     private static float Swell(float x, float y) =>

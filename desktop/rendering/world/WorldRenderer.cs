@@ -31,7 +31,8 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     /// <summary>
     /// Takes in the scenery of a running game. When a whole level appears at once, as behind the splash, it is taken in
     /// over as many frames as it needs, with its meshes, shaders and the shadows in view made ready, rather than in a
-    /// frame that freezes the screen. Until then the world is not to be drawn. True when it may be.
+    /// frame that freezes the screen. Until then the world is not to be drawn, nor in the frame that finishes it, which
+    /// has no time left for what the first drawing of it does for the first time. True when it may be.
     /// </summary>
     /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp at which a frame stops.</param>
     public bool CatchUp(Drawables live, in View view, Daylight daylight, Bounds seen, long deadline)
@@ -54,9 +55,11 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
             mayAllWait: mayWait,
             deadline: deadline
         );
-        if (!IsCatchingUp)
-            _rehearsed = 0;
-        return !IsCatchingUp;
+        if (IsCatchingUp)
+            return false;
+
+        _rehearsed = 0;
+        return !mayWait;
     }
 
     /// <summary>Draws what <see cref="Prepare"/> chose, from where the last frame left off until the deadline.</summary>
@@ -135,6 +138,8 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
             assets.ShaderFor(chunk.Material, chunk.IsFine);
             if (chunk.Material.Texture is { } texture)
                 assets.Texture(texture);
+            if (chunk.Material.Shading == EShading.Water)
+                _ = assets.Ripples;
         }
 
         foreach (var mover in movers)
