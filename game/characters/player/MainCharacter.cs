@@ -112,7 +112,7 @@ public sealed class MainCharacter
         if (SpotOf(other) is not { } spot)
             return;
 
-        var isFirst = !_inSpots.Exists(entry => entry.Spot == spot);
+        var isFirst = FirstVolumeOf(spot) is null;
         _inSpots.Add((other, spot));
         if (isFirst)
             Uses.Cleaning.Enter(spot);
@@ -120,7 +120,7 @@ public sealed class MainCharacter
 
     public void OnTriggerStay(Collider other)
     {
-        if (SpotOf(other) is { } spot && _inSpots.Find(entry => entry.Spot == spot).Volume == other)
+        if (SpotOf(other) is { } spot && FirstVolumeOf(spot) == other)
             Uses.Cleaning.Stay(spot);
     }
 
@@ -129,9 +129,25 @@ public sealed class MainCharacter
         if (SpotOf(other) is not { } spot)
             return;
 
-        _inSpots.RemoveAll(entry => entry.Volume == other);
-        if (!_inSpots.Exists(entry => entry.Spot == spot))
+        for (var i = _inSpots.Count - 1; i >= 0; i--)
+        {
+            if (_inSpots[i].Volume == other)
+                _inSpots.RemoveAt(i);
+        }
+
+        if (FirstVolumeOf(spot) is null)
             Uses.Cleaning.Exit(spot);
+    }
+
+    private Collider? FirstVolumeOf(ICleanable spot)
+    {
+        foreach (var (volume, of) in _inSpots)
+        {
+            if (of == spot)
+                return volume;
+        }
+
+        return null;
     }
 
     /// <summary>The spot that a volume belongs to: the one on its object, or else the one on its parent's.</summary>
