@@ -19,6 +19,15 @@ public readonly record struct Plot(float West, float South, float East, float No
             MathF.Max(North, other.North)
         );
 
+    /// <summary>The part that lies in the other, which has no area when they do not overlap.</summary>
+    public Plot Within(Plot other) =>
+        new(
+            MathF.Max(West, other.West),
+            MathF.Max(South, other.South),
+            MathF.Min(East, other.East),
+            MathF.Min(North, other.North)
+        );
+
     /// <summary>Larger by that much on every side, or smaller for a negative margin.</summary>
     public Plot Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin);
 

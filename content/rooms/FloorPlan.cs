@@ -77,6 +77,9 @@ internal static class FloorPlan
         Lengthways(SIDE_LINE, DOOR_NORTH, DEPTH / 2 - WALL, LOW),
     ];
 
+    /// <summary>The floor within the walls.</summary>
+    public static readonly Plot Indoors = new Plot(-SIDE_LINE, -END_LINE, SIDE_LINE, END_LINE).Grown(-WALL / 2);
+
     /// <summary>The bed and the floor under it, from its foot to the north wall.</summary>
     public static readonly Plot BedFrame = new(West: 0.5f, South: 0.45f, East: 3.3f, North: 4);
 

@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Effects;
+using SeasideHotel.Content.Level;
 using SeasideHotel.Content.Markers;
 using SeasideHotel.Content.People;
 using SeasideHotel.Content.Screens;
@@ -95,6 +96,8 @@ internal static class Furnishing
 
         var yaw = CameraManager.YawIn(decor.Side.RoomSide);
         var zone = root.Node(spot.Id, new Place(stand).Turned(yaw)).With(AsSeen(ZONE_RADIUS));
+        var mess = decor.Spots[spot.Type].Messy.Bounds;
+        OnTheMess(zone, stand, yaw, new Bounds(mess.Min + place, mess.Max + place));
         if (spot.Type == ECleanableType.Bed)
             Beside(zone, stand, yaw, decor.Side);
         var marks = root.Node("Slider", place + Vector3.UnitY * SLIDER_HEIGHT).Hidden();
@@ -140,6 +143,21 @@ internal static class Furnishing
             Rounding = rounding,
             Center = new Vector3(0, Manager.HEIGHT / 2, -reach / 2),
         };
+    }
+
+    /// <summary>
+    /// Also counts whoever touches the mess as it is drawn, within the walls: a fallen lamp is picked up from where it
+    /// lies, even from its far side, where the body is no longer seen short of it, and not only from its circle.
+    /// </summary>
+    private static void OnTheMess(SceneObject zone, Vector3 stand, float yaw, Bounds mess)
+    {
+        var floor = new Plot(mess.Min.X, mess.Min.Z, mess.Max.X, mess.Max.Z).Within(FloorPlan.Indoors);
+        if (floor.Width > 0 && floor.Depth > 0)
+            zone.Trigger(
+                floor.Width,
+                floor.Depth,
+                new Place(Rotations.Yaw(-yaw).Rotate(floor.Center - stand)).Turned(-yaw)
+            );
     }
 
     /// <summary>

@@ -273,6 +273,65 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         Assert.True(tried >= 2 * hotel.All<BedRoom>().Count(), $"Only {tried} sides of beds were reached.");
     }
 
+    /// <summary>
+    /// Wherever the feet can stand on a mess as it is drawn, it is cleaned, even on its far side from the camera, where
+    /// the body is no longer seen short of it: a fallen lamp is picked up where it lies.
+    /// </summary>
+    [Fact]
+    public void A_mess_is_cleaned_by_standing_on_what_is_drawn_of_it()
+    {
+        using var hotel = Mixed();
+        var sight = new Sight(hotel);
+        var (tried, failures) = (0, new List<string>());
+        foreach (var room in hotel.All<BedRoom>().OrderBy(room => room.Id))
+        {
+            room.SetDirty(null);
+            hotel.Box.Run(0.5f);
+            foreach (var step in sight.WayIn(room.SceneObject))
+                hotel.Player.WalkTo(step);
+            hotel.Box.Run(1.5f);
+
+            var away = Rotations.Yaw(sight.Yaw).Rotate(Vector3.UnitZ);
+            foreach (var spot in room.Cleanables.Cast<CleanableItem>().Where(spot => !spot.IsExcluded))
+            {
+                if (!spot.IsDirty)
+                    spot.SetDirty();
+                hotel.Box.Run(0.5f);
+                var drawn = sight.Dirt().Single(dirt => dirt.Name == $"the {spot.Id} of {room.Id}").Drawn;
+
+                // The places within its drawn floor where a body stands clear of everything, the farthest first.
+                var within =
+                    from x in Enumerable.Range(1, 9)
+                    from z in Enumerable.Range(1, 9)
+                    let place = new Vector3(
+                        float.Lerp(drawn.Min.X, drawn.Max.X, x / 10f),
+                        0,
+                        float.Lerp(drawn.Min.Z, drawn.Max.Z, z / 10f)
+                    )
+                    where Vector3.Distance(sight.ClearTowardsCamera(place), place) < 0.05f
+                    orderby Vector3.Dot(place, away) descending
+                    select place;
+                if (within.FirstOrDefault() is var far && far == default)
+                    continue;
+                if (Failure(() => hotel.Player.WalkTo(far, 5)) is not null)
+                    continue;
+
+                tried++;
+                if (!spot.IsDirty)
+                    spot.SetDirty();
+                var dirtiness = spot.DirtinessValue;
+                hotel.Box.Run(0.5f);
+                if (spot.DirtinessValue >= dirtiness)
+                    failures.Add(
+                        $"Standing on the {spot.Id} of {room.Id} at {Walker.Show(sight.Feet)} cleaned nothing."
+                    );
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.True(tried >= hotel.All<BedRoom>().Count(), $"Only {tried} messes could be stood on.");
+    }
+
     /// <summary>How far up the drawn body, from the soles to the top of the cap, the middle of a mess is seen.</summary>
     private static float Height(Sight sight, SeenDirt dirt)
     {
