@@ -32,7 +32,31 @@ public static class Manager
     private static readonly Figure Figure = new(StaffLooks.Manager);
     private static readonly Mesh Tray = Belongings.Tray();
 
+    /// <summary>
+    /// How far beyond the middle of its feet, away from the camera, the drawn body is seen over the floor when it
+    /// faces away: the big head and the cap on it reach well beyond the capsule, in height and behind it, and the
+    /// camera sees them from a little lower than it sees the feet.
+    /// </summary>
+    public static float SeenOver { get; } = SeenBeyondFeet(Figure);
+
     public static Template<MainCharacter> Template { get; } = new(MainCharacter.POOL_NAME, Build);
+
+    /// <summary>
+    /// Where the ray from the camera, which follows the feet, over the farthest top corner of each part meets the floor.
+    /// </summary>
+    private static float SeenBeyondFeet(Figure figure)
+    {
+        var pitch = float.DegreesToRadians(StartScene.CAMERA_PITCH);
+        var (behind, above) = (
+            StartScene.CAMERA_DISTANCE * MathF.Cos(pitch),
+            StartScene.CAMERA_DISTANCE * MathF.Sin(pitch)
+        );
+        return figure
+            .AddTo(new SceneObject("Measure"))
+            .AllInTree<MeshRenderer>()
+            .Select(part => part.WorldBounds.Max)
+            .Max(top => top.Z + top.Y * (behind + top.Z) / (above - top.Y));
+    }
 
     private static MainCharacter Build()
     {

@@ -7,7 +7,7 @@ internal static class StartScene
 {
     /// <summary>How far the camera looks down, in degrees.</summary>
     public const float CAMERA_PITCH = 50;
-    private const float CAMERA_DISTANCE = 46;
+    public const float CAMERA_DISTANCE = 46;
 
     public static IEnumerable<SceneObject> Build()
     {

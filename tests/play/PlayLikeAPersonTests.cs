@@ -96,8 +96,8 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Up the screen towards a price tag from the camera's side: a body whose middle is seen over the tag pays though
-    /// its feet are still short of it, and a body seen wholly short of the tag pays nothing.
+    /// Up the screen towards a price tag from the camera's side: a body whose top fifth, the cap, is seen over the tag
+    /// pays though its feet are still well short of it, and a body seen wholly short of the tag pays nothing.
     /// </summary>
     [Theory]
     [InlineData(EControls.Keys, true)]
@@ -118,7 +118,9 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         var near = () => tag.Corners.Min(corner => sight.OnScreen(corner).Y);
         var body = () => sight.BodyOnScreen;
         Assert.True(body().Max.Y < near(), "The walk began with the body over the tag.");
-        Func<bool> isThere = isOver ? () => body().Center.Y >= near() + 4 : () => body().Max.Y >= near() - 6;
+        Func<bool> isThere = isOver
+            ? () => body().Max.Y >= near() + body().Size.Y / 5
+            : () => body().Max.Y >= near() - 6;
 
         var walker = new Walker(hotel, sight, controls);
         walker.Press(Vector2.UnitY, "the tag", () => tag.Center, 8, isThere);

@@ -20,6 +20,10 @@ public sealed class MainCharacter
     private Collaborators? _collaborators;
     private IResourceDestination? _resourceDestination;
 
+    // The pay-in points that the player has stood in long enough and not yet left.
+    private readonly List<IResourceDestination> _payable = [];
+    private bool _isChoosing;
+
     // A spot may reach further than one volume does, as a bed that is made from any side, with its further volumes on
     // objects of their own. The player is in it from the first of them to the last, and cleans it once a step.
     private readonly List<(Collider Volume, ICleanable Spot)> _inSpots = [];
@@ -164,19 +168,49 @@ public sealed class MainCharacter
         if (!other.SceneObject.TryGet<IResourceDestination>(out var destination))
             return;
 
-        _resourceDestination = destination;
-        Uses.Sender.StartSending(this, destination, Transform);
+        // Chosen once the step's triggers are all in, so that the first of two that fill up together is not paid.
+        _payable.Add(destination);
+        _isChoosing = true;
     }
 
     public void OnTriggerExited(Collider collider)
     {
-        if (_resourceDestination is null || collider.SceneObject.Get<IResourceDestination>() != _resourceDestination)
+        if (!collider.SceneObject.TryGet<IResourceDestination>(out var destination) || !_payable.Remove(destination))
             return;
 
-        _resourceDestination = null;
-        Uses.Sender.StopSending();
-        PlayerAudioController.StopPutMoney();
+        if (destination == _resourceDestination)
+        {
+            _resourceDestination = null;
+            Uses.Sender.StopSending();
+            PlayerAudioController.StopPutMoney();
+        }
+
+        _isChoosing = true;
     }
+
+    /// <summary>
+    /// Pays the nearest of the pay-in points that the player has stood in long enough. Where two overlap, as the head
+    /// of a body standing on one slab is seen over the next one's price tag, the one under the feet is the one meant.
+    /// </summary>
+    private void PayTheNearest()
+    {
+        _isChoosing = false;
+        IResourceDestination? nearest = null;
+        foreach (var destination in _payable)
+        {
+            if (nearest is null || Distance(destination) < Distance(nearest))
+                nearest = destination;
+        }
+
+        if (nearest is null || nearest == _resourceDestination)
+            return;
+
+        _resourceDestination = nearest;
+        Uses.Sender.StartSending(this, nearest, Transform);
+    }
+
+    private float Distance(IResourceDestination destination) =>
+        Vector2.Distance(destination.Position.OnGround(), Position.OnGround());
 
     public (int Consumed, bool IsEnd) ConsumeResource(IResourceInfo info)
     {
@@ -211,6 +245,9 @@ public sealed class MainCharacter
 
     private void LateStep()
     {
+        if (_isChoosing)
+            PayTheNearest();
+
         if (Uses.Player.IsPlayerAlive)
             CharacterMovementController.UpdateMovement();
 

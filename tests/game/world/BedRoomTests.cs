@@ -143,8 +143,9 @@ public sealed class BedRoomTests
     [Fact]
     public void A_plot_keeps_the_player_out_until_it_is_bought()
     {
+        // Towards the south end of the plot, where the body is not seen over the price tag of the pad to the north.
         using var hotel = Hotel.Start(PLENTY, offered: Ids.Room(2));
-        var inside = SitePlan.BedRooms[1].Center;
+        var inside = SitePlan.BedRooms[1].Center with { Z = SitePlan.BedRooms[1].South + 1 };
         for (var frame = 0; frame < 400; frame++)
         {
             hotel.Player.Steer(inside);
