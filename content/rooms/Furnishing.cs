@@ -146,18 +146,28 @@ internal static class Furnishing
     }
 
     /// <summary>
-    /// Also counts whoever touches the mess as it is drawn, within the walls: a fallen lamp is picked up from where it
-    /// lies, even from its far side, where the body is no longer seen short of it, and not only from its circle.
+    /// Also counts whoever touches the mess as it is drawn, within the walls, or is seen over it by the room's camera:
+    /// a fallen lamp is picked up from where it lies, from its far side as from the cap over it, and not only from its
+    /// circle. Its drawn floor is laid down again a few times on the way to the camera, so that the volumes keep its
+    /// shape.
     /// </summary>
     private static void OnTheMess(SceneObject zone, Vector3 stand, float yaw, Bounds mess)
     {
-        var floor = new Plot(mess.Min.X, mess.Min.Z, mess.Max.X, mess.Max.Z).Within(FloorPlan.Indoors);
-        if (floor.Width > 0 && floor.Depth > 0)
-            zone.Trigger(
-                floor.Width,
-                floor.Depth,
-                new Place(Rotations.Yaw(-yaw).Rotate(floor.Center - stand)).Turned(-yaw)
-            );
+        var (floor, turn) = (new Plot(mess.Min.X, mess.Min.Z, mess.Max.X, mess.Max.Z), Rotations.Yaw(-yaw));
+        var (toCamera, reach) = (Rotations.Yaw(yaw).Rotate(-Vector3.UnitZ), Manager.SeenOver - Manager.RADIUS);
+        var layers = (int)MathF.Ceiling(reach / MathF.Min(floor.Width, floor.Depth));
+        for (var layer = 0; layer <= layers; layer++)
+        {
+            var shift = toCamera * (reach * layer / layers);
+            var laid = new Plot(
+                floor.West + shift.X,
+                floor.South + shift.Z,
+                floor.East + shift.X,
+                floor.North + shift.Z
+            ).Within(FloorPlan.Indoors);
+            if (laid.Width > 0 && laid.Depth > 0)
+                zone.Trigger(laid.Width, laid.Depth, new Place(turn.Rotate(laid.Center - stand)).Turned(-yaw));
+        }
     }
 
     /// <summary>

@@ -154,7 +154,7 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
 
     /// <summary>
     /// Inside a room, straight up the screen towards a mess from the camera's side, from where the body is seen wholly
-    /// short of it: the mess is being cleaned by the time the top quarter of the body is seen over its middle, while the
+    /// short of it: the mess is being cleaned by the time the top tenth of the body, the cap, is seen over its middle, while the
     /// feet are still well short of it. A mess that furniture hides from that side is left to the sweep, which goes round.
     /// </summary>
     [Fact]
@@ -200,11 +200,11 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
             var walker = new Walker(hotel, sight, EControls.Keys);
             walker.Press(Vector2.UnitY, dirt.Name, () => over, 4, () => isCleaning() || walker.IsStalled);
             var height = Height(sight, dirt);
-            if (!isCleaning() && height > 0.75f)
+            if (!isCleaning() && height > 0.9f)
                 continue;
 
             tried++;
-            if (height < 0.75f)
+            if (height < 0.9f)
                 failures.Add($"{dirt.Name} was cleaned only once seen at {height:0.00} of the body's height.");
             hotel.Box.RunUntil(() => !spot.IsDirty, 10, $"cleaning {dirt.Name}");
         }
@@ -293,9 +293,10 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
                 hotel.Player.WalkTo(step);
             hotel.Box.Run(1.5f);
 
-            var away = Rotations.Yaw(sight.Yaw).Rotate(Vector3.UnitZ);
+            var (away, doorway) = (Rotations.Yaw(sight.Yaw).Rotate(Vector3.UnitZ), sight.Feet);
             foreach (var spot in room.Cleanables.Cast<CleanableItem>().Where(spot => !spot.IsExcluded))
             {
+                hotel.Player.WalkTo(doorway);
                 if (!spot.IsDirty)
                     spot.SetDirty();
                 hotel.Box.Run(0.5f);

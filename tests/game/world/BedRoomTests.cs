@@ -43,7 +43,8 @@ public sealed class BedRoomTests
         Assert.Equal(mess, string.Join(' ', MessInSight(room)));
         hotel.Box.RunUntil(() => !guest.SceneObject.IsActive, 120);
 
-        foreach (var spot in room.Cleanables)
+        // Where the body is seen over two messes at once, it cleans both.
+        foreach (var spot in room.Cleanables.Where(spot => spot.IsDirty))
         {
             Assert.True(room.CleanSignActivation);
             hotel.Player.StandAt(spot.Position, seconds: 2);
