@@ -26,8 +26,8 @@ public static class Manager
     /// <summary>How far beyond its feet, away from the camera, the drawn body hides the floor.</summary>
     public static float HiddenFloor { get; } = HEIGHT / MathF.Tan(float.DegreesToRadians(StartScene.CAMERA_PITCH));
 
-    // Reaches the top of any coin pile.
-    private static readonly Vector3 PickUpVolume = new(2.6f, 8, 2.6f);
+    // Reaches the top of any coin pile, and the far column of a tray of three from anywhere on the tray.
+    private static readonly Vector3 PickUpVolume = new(3.6f, 8, 3.6f);
 
     private static readonly Figure Figure = new(StaffLooks.Manager);
     private static readonly Mesh Tray = Belongings.Tray();

@@ -4,7 +4,7 @@ namespace SeasideHotel.Tests.Support;
 public sealed class Player(Hotel hotel)
 {
     private const int FINGER = 0;
-    private const float CLOSE_ENOUGH = 0.45f;
+    public const float CLOSE_ENOUGH = 0.45f;
 
     // Somebody who stands this near the way ahead is passed with this much room to spare.
     private const float LOOK_AHEAD = 2.5f;

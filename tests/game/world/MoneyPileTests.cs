@@ -7,7 +7,7 @@ public sealed class MoneyPileTests
     private const int COIN_VALUE = 5;
 
     [Fact]
-    public void Every_tenfold_of_coins_looks_bigger_and_stays_within_the_reach_of_a_player_on_the_pile()
+    public void Every_tenfold_of_coins_looks_bigger_and_stays_within_the_reach_of_a_player_at_the_edge_of_the_pile()
     {
         using var hotel = Hotel.Start(bought: [(Ids.LAGOON, 1), (Ids.POOL, 1)]);
         var player = hotel.One<MainCharacter>();
@@ -16,7 +16,7 @@ public sealed class MoneyPileTests
         var away = hotel.Player.Position;
         foreach (var pile in Piles(hotel))
         {
-            var (looks, lastTop) = (new HashSet<(int, int)>(), 0f);
+            var (looks, lastTop, nearEdge) = (new HashSet<(int, int)>(), 0f, pile.Position);
             foreach (var coins in (int[])[5, 50, 500, 5000])
             {
                 while (pile.MoneyCount < coins)
@@ -35,10 +35,12 @@ public sealed class MoneyPileTests
                 // What is drawn is where the coins are to be touched.
                 Assert.All(Coins(pile), coin => Assert.True(Within(coin.Position, shape), $"{what}: {coin.Position}"));
                 lastTop = shape.Max.Y;
+                nearEdge = pile.Position with { Z = shape.Min.Z + Player.CLOSE_ENOUGH };
             }
 
+            // Where one steps onto it from the camera's side, and stops as soon as the feet are on its edge.
             var before = hotel.Money;
-            hotel.Player.StandAt(pile.Position, seconds: 2);
+            hotel.Player.StandAt(nearEdge, seconds: 2);
             Assert.Equal((before + 5000 * COIN_VALUE, 0), (hotel.Money, pile.MoneyCount));
             Assert.Empty(Drawn(pile));
             hotel.Player.WalkTo(away);
