@@ -15,6 +15,10 @@ internal sealed class Scenery : IDisposable
     private readonly HashSet<MeshRenderer> _known = [];
     private readonly Dictionary<ChunkKey, Chunk> _chunkAt = [];
     private readonly PatchCutter _cutter = new();
+
+    // Pieces of a world that has appeared all at once, which worker threads are cutting.
+    private readonly List<Piece> _arriving = [];
+    private Task? _cutting;
     private int _version = -1;
     private bool _isBehind;
 
@@ -31,23 +35,31 @@ internal sealed class Scenery : IDisposable
         if (!_known.Add(renderer))
             return;
 
-        var piece = new Piece(renderer) { Matrix = renderer.Transform.Matrix, Color = renderer.Color };
+        var piece = PieceOf(renderer);
         _pieces.Add(piece);
         Merge(piece);
     }
 
     /// <summary>
-    /// Catches up with the scenery of a running game. When most of it is new, as when a level appears, it takes in
-    /// pieces only until the deadline, a <see cref="Stopwatch"/> timestamp. False while some are still left out.
+    /// Catches up with the scenery of a running game. When most of it is new, as when a level appears, the new pieces
+    /// are noted only until the deadline, a <see cref="Stopwatch"/> timestamp, and cut on worker threads, which may take
+    /// frames: a single large piece would take longer than a frame. False while some are still left out; without a
+    /// deadline, never.
     /// </summary>
     public bool Follow(LiveList<MeshRenderer> running, long deadline = long.MaxValue)
     {
+        if (_cutting is not null)
+        {
+            if (!_cutting.IsCompleted && deadline != long.MaxValue)
+                return false;
+
+            TakeInArrivals();
+        }
+
         if (running.Version != _version || _isBehind)
         {
             _pieces.RemoveAll(ForgetIfStopped);
-            if (!_isBehind && running.Count < 2 * _pieces.Count)
-                deadline = long.MaxValue;
-
+            var isArrival = deadline != long.MaxValue && (_isBehind || running.Count >= 2 * _pieces.Count);
             (_version, _isBehind) = (running.Version, false);
 
             foreach (var renderer in running)
@@ -55,13 +67,26 @@ internal sealed class Scenery : IDisposable
                 if (_known.Contains(renderer))
                     continue;
 
+                if (!isArrival)
+                {
+                    Add(renderer);
+                    continue;
+                }
+
                 if (Stopwatch.GetTimestamp() > deadline)
                 {
                     _isBehind = true;
                     break;
                 }
 
-                Add(renderer);
+                _known.Add(renderer);
+                _arriving.Add(PieceOf(renderer));
+            }
+
+            if (_arriving.Count > 0)
+            {
+                _isBehind = true;
+                _cutting = CutArrivals([.. _arriving]);
             }
         }
 
@@ -72,6 +97,47 @@ internal sealed class Scenery : IDisposable
     }
 
     public void Dispose() => Chunks.ForEach(chunk => chunk.Dispose());
+
+    private static Piece PieceOf(MeshRenderer renderer) =>
+        new(renderer) { Matrix = renderer.Transform.Matrix, Color = renderer.Color };
+
+    // Each piece is cut as it stood when it was noted: a move since then is seen once it is in, as any other move.
+    private static Task CutArrivals(Piece[] pieces) =>
+        Task.Run(() =>
+            Parallel.ForEach(
+                pieces,
+                () => new PatchCutter(),
+                (piece, _, cutter) =>
+                {
+                    cutter.Cut(piece.Renderer, piece.Matrix, piece.Color, piece.Patches);
+                    return cutter;
+                },
+                _ => { }
+            )
+        );
+
+    /// <summary>Puts the cut pieces into their chunks, in the order in which they were noted, as if added one by one.</summary>
+    private void TakeInArrivals()
+    {
+        var cutting = _cutting!;
+        _cutting = null;
+
+        // Pieces that have stopped while they were being cut are forgotten next.
+        _version = -1;
+        try
+        {
+            cutting.GetAwaiter().GetResult();
+            foreach (var piece in _arriving)
+            {
+                _pieces.Add(piece);
+                Place(piece);
+            }
+        }
+        finally
+        {
+            _arriving.Clear();
+        }
+    }
 
     private bool ForgetIfStopped(Piece piece)
     {
@@ -106,7 +172,12 @@ internal sealed class Scenery : IDisposable
 
     private void Merge(Piece piece)
     {
-        _cutter.Cut(piece.Renderer, piece.Patches);
+        _cutter.Cut(piece.Renderer, piece.Matrix, piece.Color, piece.Patches);
+        Place(piece);
+    }
+
+    private void Place(Piece piece)
+    {
         foreach (var patch in piece.Patches)
         {
             ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunkAt, patch.Key, out _);
