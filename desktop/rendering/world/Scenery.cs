@@ -18,7 +18,8 @@ internal sealed class Scenery : IDisposable
 
     // Pieces of a world that has appeared all at once, which worker threads are cutting.
     private readonly List<Piece> _arriving = [];
-    private Task? _cutting;
+    private Task<List<(ChunkKey Key, List<Patch> Patches)>>? _cutting;
+    private int _chunksTakenIn;
     private int _version = -1;
     private bool _isBehind;
 
@@ -42,18 +43,16 @@ internal sealed class Scenery : IDisposable
 
     /// <summary>
     /// Catches up with the scenery of a running game. When most of it is new, as when a level appears, the new pieces
-    /// are noted only until the deadline, a <see cref="Stopwatch"/> timestamp, and cut on worker threads, which may take
-    /// frames: a single large piece would take longer than a frame. False while some are still left out; without a
-    /// deadline, never.
+    /// are noted, and later put into their chunks, only until the deadline, a <see cref="Stopwatch"/> timestamp. They
+    /// are cut on worker threads in between, which may take frames: a single large piece would take longer than one.
+    /// False while some are still left out; without a deadline, never.
     /// </summary>
     public bool Follow(LiveList<MeshRenderer> running, long deadline = long.MaxValue)
     {
         if (_cutting is not null)
         {
-            if (!_cutting.IsCompleted && deadline != long.MaxValue)
+            if ((!_cutting.IsCompleted && deadline != long.MaxValue) || !TakeInArrivals(deadline))
                 return false;
-
-            TakeInArrivals();
         }
 
         if (running.Version != _version || _isBehind)
@@ -101,9 +100,13 @@ internal sealed class Scenery : IDisposable
     private static Piece PieceOf(MeshRenderer renderer) =>
         new(renderer) { Matrix = renderer.Transform.Matrix, Color = renderer.Color };
 
-    // Each piece is cut as it stood when it was noted: a move since then is seen once it is in, as any other move.
-    private static Task CutArrivals(Piece[] pieces) =>
+    /// <summary>
+    /// Cuts each piece as it stood when it was noted, and sorts the patches by chunk in the order in which the chunks
+    /// would take them one by one. A move since then is seen once the piece is in, as any other move.
+    /// </summary>
+    private static Task<List<(ChunkKey Key, List<Patch> Patches)>> CutArrivals(Piece[] pieces) =>
         Task.Run(() =>
+        {
             Parallel.ForEach(
                 pieces,
                 () => new PatchCutter(),
@@ -113,30 +116,58 @@ internal sealed class Scenery : IDisposable
                     return cutter;
                 },
                 _ => { }
-            )
-        );
+            );
 
-    /// <summary>Puts the cut pieces into their chunks, in the order in which they were noted, as if added one by one.</summary>
-    private void TakeInArrivals()
+            var (byChunk, indexOf) = (new List<(ChunkKey, List<Patch>)>(), new Dictionary<ChunkKey, int>());
+            foreach (var patch in pieces.SelectMany(piece => piece.Patches))
+            {
+                ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOf, patch.Key, out var isListed);
+                if (!isListed)
+                {
+                    index = byChunk.Count;
+                    byChunk.Add((patch.Key, []));
+                }
+
+                byChunk[index].Item2.Add(patch);
+            }
+
+            return byChunk;
+        });
+
+    /// <summary>
+    /// Puts the cut pieces into their chunks, in the order in which they were noted, as if added one by one, until the
+    /// deadline. There are thousands of chunks. Whether all are in.
+    /// </summary>
+    private bool TakeInArrivals(long deadline)
     {
-        var cutting = _cutting!;
-        _cutting = null;
-
-        // Pieces that have stopped while they were being cut are forgotten next.
-        _version = -1;
+        List<(ChunkKey Key, List<Patch> Patches)> byChunk;
         try
         {
-            cutting.GetAwaiter().GetResult();
-            foreach (var piece in _arriving)
-            {
-                _pieces.Add(piece);
-                Place(piece);
-            }
+            byChunk = _cutting!.GetAwaiter().GetResult();
         }
-        finally
+        catch
         {
+            (_cutting, _chunksTakenIn) = (null, 0);
             _arriving.Clear();
+            throw;
         }
+
+        for (; _chunksTakenIn < byChunk.Count; _chunksTakenIn++)
+        {
+            if (_chunksTakenIn % 64 == 0 && Stopwatch.GetTimestamp() > deadline)
+                return false;
+
+            var (key, patches) = byChunk[_chunksTakenIn];
+            var chunk = ChunkAt(key);
+            foreach (var patch in patches)
+                Place(chunk, patch);
+        }
+
+        // Pieces that have stopped while they were being cut are forgotten next.
+        _pieces.AddRange(_arriving);
+        _arriving.Clear();
+        (_cutting, _chunksTakenIn, _version) = (null, 0, -1);
+        return true;
     }
 
     private bool ForgetIfStopped(Piece piece)
@@ -173,20 +204,22 @@ internal sealed class Scenery : IDisposable
     private void Merge(Piece piece)
     {
         _cutter.Cut(piece.Renderer, piece.Matrix, piece.Color, piece.Patches);
-        Place(piece);
+        foreach (var patch in piece.Patches)
+            Place(ChunkAt(patch.Key), patch);
     }
 
-    private void Place(Piece piece)
+    private void Place(Chunk chunk, Patch patch)
     {
-        foreach (var patch in piece.Patches)
-        {
-            ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunkAt, patch.Key, out _);
-            if (chunk is null)
-                Chunks.Add(chunk = new Chunk(patch.Key));
+        chunk.Add(patch);
+        Changes.Add(patch.Bounds);
+    }
 
-            chunk.Add(patch);
-            Changes.Add(patch.Bounds);
-        }
+    private Chunk ChunkAt(ChunkKey key)
+    {
+        ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunkAt, key, out _);
+        if (chunk is null)
+            Chunks.Add(chunk = new Chunk(key));
+        return chunk;
     }
 
     private void TakeOut(Piece piece)
