@@ -16,7 +16,7 @@ internal sealed class Scenery : IDisposable
     private readonly Dictionary<ChunkKey, Chunk> _chunkAt = [];
     private readonly PatchCutter _cutter = new();
 
-    // Pieces of a world that has appeared all at once, which worker threads are cutting.
+    // Pieces of a world that has appeared all at once, which a worker thread is cutting.
     private readonly List<Piece> _arriving = [];
     private Task<List<(ChunkKey Key, List<Patch> Patches)>>? _cutting;
     private int _chunksTakenIn;
@@ -44,7 +44,7 @@ internal sealed class Scenery : IDisposable
     /// <summary>
     /// Catches up with the scenery of a running game. When most of it is new, as when a level appears, the new pieces
     /// are noted, and later put into their chunks, only until the deadline, a <see cref="Stopwatch"/> timestamp. They
-    /// are cut on worker threads in between, which may take frames: a single large piece would take longer than one.
+    /// are cut on a worker thread in between, which may take frames: a single large piece would take longer than one.
     /// False while some are still left out; without a deadline, never.
     /// </summary>
     public bool Follow(LiveList<MeshRenderer> running, long deadline = long.MaxValue)
@@ -107,16 +107,10 @@ internal sealed class Scenery : IDisposable
     private static Task<List<(ChunkKey Key, List<Patch> Patches)>> CutArrivals(Piece[] pieces) =>
         Task.Run(() =>
         {
-            Parallel.ForEach(
-                pieces,
-                () => new PatchCutter(),
-                (piece, _, cutter) =>
-                {
-                    cutter.Cut(piece.Renderer, piece.Matrix, piece.Color, piece.Patches);
-                    return cutter;
-                },
-                _ => { }
-            );
+            // One thread, as the main thread did: more would make more garbage, and collecting it stalls every thread.
+            var cutter = new PatchCutter();
+            foreach (var piece in pieces)
+                cutter.Cut(piece.Renderer, piece.Matrix, piece.Color, piece.Patches);
 
             var (byChunk, indexOf) = (new List<(ChunkKey, List<Patch>)>(), new Dictionary<ChunkKey, int>());
             foreach (var patch in pieces.SelectMany(piece => piece.Patches))
