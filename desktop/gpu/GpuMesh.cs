@@ -33,11 +33,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private readonly int _indexCount;
 
-    // The instances that the shader inputs of its vertex array were last pointed at.
-    private object? _fedFrom;
-    private int _fedGeneration;
-    private int _fedFirst;
-
     public GpuMesh(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
     {
         _indexCount = indices.Length;
@@ -58,26 +53,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static GpuMesh Of(Mesh mesh) =>
         new(Array.ConvertAll(mesh.Vertices.ToArray(), PackedVertex.Of), mesh.Indices);
 
-    /// <summary>
-    /// Draws copies from the <paramref name="first"/> instance on. Its vertex array keeps where its inputs were pointed:
-    /// a software renderer sets up its reading of the vertices anew after they are pointed anywhere, even where they
-    /// were, and scenery is drawn from the same instance every time.
-    /// </summary>
     public void Draw(StreamBuffer<Instance> instances, int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
-        if (!ReferenceEquals(instances, _fedFrom) || instances.Generation != _fedGeneration || first != _fedFirst)
-        {
-            (_fedFrom, _fedGeneration, _fedFirst) = (instances, instances.Generation, first);
-            for (var row = 0; row < 4; row++)
-                instances.Feed(
-                    FIRST_INSTANCE_INPUT + (uint)row,
-                    4,
-                    Gl.FLOAT,
-                    first * sizeof(Instance) + row * sizeof(Vector4),
-                    isPerInstance: true
-                );
-        }
+        for (var row = 0; row < 4; row++)
+            instances.Feed(
+                FIRST_INSTANCE_INPUT + (uint)row,
+                4,
+                Gl.FLOAT,
+                first * sizeof(Instance) + row * sizeof(Vector4),
+                isPerInstance: true
+            );
 
         Gl.DrawElementsInstanced(Gl.TRIANGLES, _indexCount, Gl.UNSIGNED_INT, null, count);
     }

@@ -12,15 +12,11 @@ internal sealed unsafe class StreamBuffer<T> : IDisposable
 
     public List<T> Items { get; } = new(64);
 
-    /// <summary>Counts the buffers on the graphics card that it has had, each of which shaders are fed from anew.</summary>
-    public int Generation { get; private set; }
-
     public void Upload()
     {
         if (_capacity < Items.Capacity)
         {
             Dispose();
-            Generation++;
             _capacity = Items.Capacity;
             _id = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(T), true);
         }
