@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     private Surface? _samples;
     private Surface? _window;
     private bool _isWarm;
+    private bool _hasSeenWorld;
 
     public Renderer(Runtime runtime)
     {
@@ -124,10 +125,18 @@ public sealed class Renderer : IDisposable
         var seen = view.Slice(LOWEST, HIGHEST);
 
         // The shadow maps and the smooth-edged picture take a while to make: a frame that may wait makes each in a
-        // frame of its own, before the world is taken in.
+        // frame of its own, before the world is taken in, and not in the frame in which the world appears, which has
+        // set it up.
         var mayWait = deadline != long.MaxValue;
         if (_world is null)
         {
+            if (mayWait && !_hasSeenWorld)
+            {
+                _hasSeenWorld = true;
+                ShowBackground();
+                return;
+            }
+
             _world = new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
             if (mayWait)
             {

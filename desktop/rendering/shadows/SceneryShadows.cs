@@ -32,10 +32,13 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
     private float _tileSize;
     private Sun _sun;
 
-    /// <param name="mayAllWait">Lets even the tiles in view wait, for a world that is not shown until they are done.</param>
+    /// <param name="mayAllWait">
+    /// Lets even the tiles in view wait, for a world that is not shown until they are done, and those round the view
+    /// too, so that its first frames are spared them.
+    /// </param>
     /// <param name="looksAhead">Whether the view may travel, so that tiles beyond it are worth drawing.</param>
     /// <param name="deadline">The <see cref="Stopwatch"/> timestamp after which no tile that may wait is begun.</param>
-    /// <returns>Whether every tile in view is up to date.</returns>
+    /// <returns>Whether every tile in view, or with <paramref name="mayAllWait"/> also round it, is up to date.</returns>
     public bool Update(
         Scenery scenery,
         DrawQueue queue,
@@ -60,8 +63,13 @@ internal sealed class SceneryShadows(GpuAssets assets, ShadowGrid grid) : IDispo
             return isInViewDone;
 
         var spare = (grid.Tiles - 1) * _tileSize - MathF.Max(needed.Size.X, needed.Size.Y);
-        Draw(scenery, queue, needed.Grown(MathF.Min(spare / 2, LOOK_AHEAD * _tileSize)), mayWait: true);
-        return isInViewDone;
+        var isAheadDone = Draw(
+            scenery,
+            queue,
+            needed.Grown(MathF.Min(spare / 2, LOOK_AHEAD * _tileSize)),
+            mayWait: true
+        );
+        return isInViewDone && (isAheadDone || !mayAllWait);
     }
 
     public void Bind(ShaderProgram shader)

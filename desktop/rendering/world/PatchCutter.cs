@@ -14,14 +14,17 @@ internal sealed class PatchCutter
     private readonly List<int> _indexInPatch = [];
     private readonly List<PackedVertex> _vertices = [];
 
-    public void Cut(MeshRenderer renderer, List<Patch> patches)
+    /// <summary>
+    /// Cuts the renderer's mesh as it stands at <paramref name="matrix"/> in <paramref name="tint"/>. Nothing else of the
+    /// renderer that may change is read, so that any thread may cut it while its object lives on.
+    /// </summary>
+    public void Cut(MeshRenderer renderer, in Matrix4x4 matrix, Color tint, List<Patch> patches)
     {
         // Something scaled to nothing has no inverse, and nothing to show.
-        var matrix = renderer.Transform.Matrix;
         if (!Matrix4x4.Invert(matrix, out var inverse))
             return;
 
-        Bake(renderer, matrix, Matrix4x4.Transpose(inverse));
+        Bake(renderer.Mesh, tint, matrix, Matrix4x4.Transpose(inverse));
         SortIntoCells(renderer.Mesh.Indices, renderer.Material, isMirrored: matrix.GetDeterminant() < 0);
 
         var castsShadow = renderer.CastsShadow && renderer.Material.BlocksLight;
@@ -35,12 +38,11 @@ internal sealed class PatchCutter
         _cornersIn.Clear();
     }
 
-    // The whole level passes through these loops in one frame, before the runtime would get round to optimising them.
+    // The whole level passes through these loops as it appears, before the runtime would get round to optimising them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Bake(MeshRenderer renderer, in Matrix4x4 matrix, in Matrix4x4 normalMatrix)
+    private void Bake(Mesh mesh, Color tint, in Matrix4x4 matrix, in Matrix4x4 normalMatrix)
     {
-        var source = renderer.Mesh.Vertices;
-        var tint = renderer.Color;
+        var source = mesh.Vertices;
         CollectionsMarshal.SetCount(_baked, source.Length);
         var baked = CollectionsMarshal.AsSpan(_baked);
         for (var i = 0; i < source.Length; i++)

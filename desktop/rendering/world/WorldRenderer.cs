@@ -30,9 +30,10 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
 
     /// <summary>
     /// Takes in the scenery of a running game. When a whole level appears at once, as behind the splash, it is taken in
-    /// over as many frames as it needs, with its meshes, shaders and the shadows in view made ready, rather than in a
-    /// frame that freezes the screen. Until then the world is not to be drawn, nor in the frame that finishes it, which
-    /// has no time left for what the first drawing of it does for the first time. True when it may be.
+    /// over as many frames as it needs, with its meshes, shaders and the shadows in and round the view made ready,
+    /// rather than in a frame that freezes the screen. Until then the world is not to be drawn, nor in the frame that
+    /// finishes it, which has no time left for what the first drawing of it does for the first time. True when it may
+    /// be.
     /// </summary>
     /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp at which a frame stops.</param>
     public bool CatchUp(Drawables live, in View view, Daylight daylight, Bounds seen, long deadline)
