@@ -175,6 +175,10 @@ public sealed class MainCharacter
 
     public void OnTriggerExited(Collider collider)
     {
+        // Most volumes left are coins of a pile, and none of them is a pay-in point.
+        if (_payable.Count == 0)
+            return;
+
         if (!collider.SceneObject.TryGet<IResourceDestination>(out var destination) || !_payable.Remove(destination))
             return;
 
