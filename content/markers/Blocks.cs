@@ -53,13 +53,20 @@ public static class Blocks
 
     /// <summary>
     /// A volume over a rectangle of the parent's floor that the player is in while the middle of its feet is on it, or
-    /// while any of the body is seen over it by a camera that looks along +z, as a cap hides the near edge of a price
-    /// tag. So it is smaller than the rectangle by the width of the body, except on the camera's side, where it reaches
-    /// as far as the far side of the cap is seen beyond the feet.
+    /// while any of the body is seen over it by a camera that looks along +z, as a cap hides the near edge or a side
+    /// corner of a price tag. So it is smaller than the rectangle by the width of the body on the far side, reaches
+    /// beyond it at the sides as far as the head and the cap are seen beside the feet, and on the camera's side as far
+    /// as the far side of the cap is seen beyond them.
     /// </summary>
     public static SceneObject Footing(this SceneObject parent, Plot area)
     {
-        var inner = area.Grown(-Manager.RADIUS) with { South = area.South - Manager.SeenOver + Manager.RADIUS };
+        var aside = Manager.SeenAside - Manager.RADIUS;
+        var inner = new Plot(
+            area.West - aside,
+            area.South - Manager.SeenOver + Manager.RADIUS,
+            area.East + aside,
+            area.North - Manager.RADIUS
+        );
         return parent
             .Node("Trigger")
             .With(
