@@ -418,6 +418,47 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         Assert.Equal(isOnTheRing, checkedIn > 0);
     }
 
+    /// <summary>
+    /// Up the screen towards the counter beside the head of the queue, until the head is seen over the desk's circle
+    /// beyond the counter: the body is seen standing before the counter, not on the circle, and checks nobody in.
+    /// </summary>
+    [Theory]
+    [InlineData(EControls.Keys)]
+    [InlineData(EControls.Drag)]
+    public void The_desk_checks_nobody_in_from_before_its_counter_though_the_head_is_seen_over_its_circle(
+        EControls controls
+    )
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
+        var desk = hotel.One<ReservationQueueController>();
+        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
+        var (started, checkedIn) = (0, 0);
+        hotel.Events.ListenToEvent<bool?>(EEventType.OnReservationStarted, on => started += on == true ? 1 : 0);
+        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
+
+        var sight = new Sight(hotel);
+        var (middle, ring) = DeskCircle(hotel);
+        hotel.Player.WalkTo(middle + new Vector3(-1.1f, 0, -6));
+        hotel.Box.Run(0.5f);
+        var walker = new Walker(hotel, sight, controls);
+        var isOver = () => sight.BodyOnScreen.Max.Y >= sight.OnScreen(middle - Vector3.UnitZ * ring).Y;
+        walker.Press(
+            Vector2.UnitY,
+            "the near edge of the desk's circle",
+            () => middle,
+            6,
+            () => isOver() || walker.IsStalled
+        );
+        hotel.Box.Run(3);
+
+        Assert.True(isOver(), $"From {Walker.Show(sight.Feet)} the head was not seen over the circle.");
+        Assert.True(
+            sight.Feet.Z < middle.Z - ring,
+            $"The feet stood at {Walker.Show(sight.Feet)}, beyond the counter."
+        );
+        Assert.Equal((0, 0), (started, checkedIn));
+    }
+
     /// <summary>The middle of the circle at the desk on the floor, and how far out its ring is drawn.</summary>
     private static (Vector3 Middle, float Radius) DeskCircle(Hotel hotel)
     {
