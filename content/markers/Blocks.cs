@@ -95,6 +95,32 @@ public static class Blocks
                 }
             );
 
+    /// <summary>
+    /// A volume over a circle of the parent's floor that stands by itself, which the player is in while its feet reach
+    /// <see cref="RIM_OVERLAP"/> into the circle, or while any of the body is seen over it by a camera that looks along
+    /// +z, as over a price tag: beside the feet as far as the head is seen, and on the camera's side as far as the cap
+    /// is. It reaches towards the camera no further than the parent's <paramref name="nearest"/> line, where something
+    /// that stands between, such as a counter, keeps the feet from where the body would be seen over the circle.
+    /// </summary>
+    public static SceneObject SeenFooting(this SceneObject parent, float radius, Place at, float nearest)
+    {
+        var rounding = radius - Manager.RADIUS;
+        var core = new Plot(-Manager.SeenAside, -Manager.SeenOver, Manager.SeenAside, Manager.RADIUS - RIM_OVERLAP);
+        var reach = core.Grown(rounding);
+        reach = reach with { South = MathF.Max(reach.South, nearest - at.Position.Z) };
+        return parent
+            .Node("Trigger", at)
+            .With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new Vector3(reach.Width, HEIGHT, reach.Depth),
+                    Rounding = rounding,
+                    Center = reach.Center + Vector3.UnitY * HEIGHT / 2,
+                }
+            );
+    }
+
     private static BoxCollider Standing(float width, float depth, bool isTrigger, float rounding = 0) =>
         new()
         {

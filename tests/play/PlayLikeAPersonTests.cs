@@ -419,6 +419,50 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Across the screen along the back of the counter towards the desk's circle, as near the counter as the body
+    /// goes: once the side of the head is seen over the circle the guest is checked in, though the feet are still
+    /// beside it, and a body seen wholly beside the circle checks nobody in.
+    /// </summary>
+    [Theory]
+    [InlineData(EControls.Keys, 1, true)]
+    [InlineData(EControls.Drag, -1, true)]
+    [InlineData(EControls.Keys, -1, false)]
+    [InlineData(EControls.Drag, 1, false)]
+    public void The_desk_checks_in_whoever_is_seen_over_its_circle_from_beside_it_and_nobody_seen_beside_it(
+        EControls controls,
+        int way,
+        bool isOver
+    )
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
+        var desk = hotel.One<ReservationQueueController>();
+        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
+        var checkedIn = 0;
+        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
+
+        var sight = new Sight(hotel);
+        var (middle, ring) = DeskCircle(hotel);
+        var back = hotel.All<MeshRenderer>().Single(part => part.SceneObject.Name == "Counter").WorldBounds.Max.Z;
+        var feet = hotel.One<CharacterCapsule>().Radius;
+        hotel.Player.WalkTo(new Vector3(middle.X - way * 4, 0, back + feet + 0.3f));
+        hotel.Box.Run(0.5f);
+
+        // The camera follows the player.
+        var side = () => sight.OnScreen(middle - Vector3.UnitX * way * ring).X * way;
+        var ahead = () => (way > 0 ? sight.BodyOnScreen.Max.X : sight.BodyOnScreen.Min.X) * way;
+        Func<bool> isThere = isOver
+            ? () => ahead() >= side() + sight.BodyOnScreen.Size.X / 5
+            : () => ahead() >= side() - 6;
+        var walker = new Walker(hotel, sight, controls);
+        walker.Press(Vector2.UnitX * way, "the side of the desk's circle", () => middle, 6, isThere);
+        hotel.Box.Run(3);
+
+        var apart = MathF.Abs(sight.Feet.X - middle.X);
+        Assert.True(apart > ring, $"The feet stood {apart:0.00} from the middle of the circle.");
+        Assert.Equal(isOver, checkedIn > 0);
+    }
+
+    /// <summary>
     /// Up the screen towards the counter beside the head of the queue, until the head is seen over the desk's circle
     /// beyond the counter: the body is seen standing before the counter, not on the circle, and checks nobody in.
     /// </summary>
