@@ -53,31 +53,30 @@ public static class Blocks
 
     /// <summary>
     /// A volume over a rectangle of the parent's floor that the player is in while the middle of its feet is on it, or
-    /// while any of the body is seen over it by a camera that looks along +z, as a cap hides the near edge or a side
-    /// corner of a price tag. So it is smaller than the rectangle by the width of the body on the far side, reaches
-    /// beyond it at the sides as far as the head and the cap are seen beside the feet, and on the camera's side as far
-    /// as the far side of the cap is seen beyond them.
+    /// while any of the body is seen over it by a camera that looks along +z, as a cap hides the near edge of a price
+    /// tag. So it is smaller than the rectangle by the width of the body, except on the camera's side, where it reaches
+    /// as far as the far side of the cap is seen beyond the feet. Over the part of it that lies <paramref name="nearest"/>
+    /// the camera, as a price tag before its slab, a second volume also reaches beyond the sides as far as the head and
+    /// the cap are seen beside the feet, so that they are seen over its side corners; the rest keeps to the middle of
+    /// the body, so that running across it takes no longer than before.
     /// </summary>
-    public static SceneObject Footing(this SceneObject parent, Plot area)
+    public static SceneObject Footing(this SceneObject parent, Plot area, Plot? nearest = null)
     {
-        var aside = Manager.SeenAside - Manager.RADIUS;
-        var inner = new Plot(
-            area.West - aside,
-            area.South - Manager.SeenOver + Manager.RADIUS,
-            area.East + aside,
-            area.North - Manager.RADIUS
-        );
-        return parent
-            .Node("Trigger")
-            .With(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Size = new Vector3(inner.Width, HEIGHT, inner.Depth),
-                    Center = inner.Center + Vector3.UnitY * HEIGHT / 2,
-                }
-            );
+        var (aside, over) = (Manager.SeenAside - Manager.RADIUS, Manager.SeenOver - Manager.RADIUS);
+        var inner = area.Grown(-Manager.RADIUS) with { South = area.South - over };
+        var footing = parent.Node("Trigger").With(Volume(inner));
+        if (nearest is { } near)
+            footing.With(Volume(new Plot(near.West - aside, near.South - over, near.East + aside, near.North)));
+        return footing;
     }
+
+    private static BoxCollider Volume(Plot floor) =>
+        new()
+        {
+            IsTrigger = true,
+            Size = new Vector3(floor.Width, HEIGHT, floor.Depth),
+            Center = floor.Center + Vector3.UnitY * HEIGHT / 2,
+        };
 
     /// <summary>
     /// A volume over a circle of the parent's floor that the player is in while its feet reach

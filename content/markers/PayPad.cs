@@ -28,7 +28,7 @@ public static class PayPad
     public static ResourceUpgradable Add(SceneObject parent, string id, Sprite icon, Place at)
     {
         var purchase = parent.Node("Purchase", at);
-        var pad = purchase.Footing(PadArea.Union(TagArea));
+        var pad = purchase.Footing(PadArea.Union(TagArea), nearest: TagArea);
         var offer = Face(pad, "Offer", OpenMesh, icon);
         var (description, price) = PriceTag(offer);
         return purchase.Add(

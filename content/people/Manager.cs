@@ -57,7 +57,9 @@ public static class Manager
         return Parts(figure).Select(part => part.Max).Max(top => top.Z + top.Y * (behind + top.Z) / (above - top.Y));
     }
 
-    /// <summary>Where the ray from the camera over the outermost top corner of each part meets the floor, across the view.</summary>
+    /// <summary>
+    /// How far across the view the ray from the camera over the outermost top corner of each part meets the floor.
+    /// </summary>
     private static float SeenBesideFeet(Figure figure)
     {
         var (_, above) = CameraFromFeet();

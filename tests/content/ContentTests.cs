@@ -237,7 +237,7 @@ public sealed class ContentTests
         }
     }
 
-    /// <summary>The sign that a dirty room puts out leaves the room's price tag, and the way up to it, in sight.</summary>
+    /// <summary>The sign that a dirty room puts out hides none of the room's price tag.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
