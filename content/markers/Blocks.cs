@@ -58,7 +58,7 @@ public static class Blocks
     /// as far as the far side of the cap is seen beyond the feet. Over the part of it that lies <paramref name="nearest"/>
     /// the camera, as a price tag before its slab, a second volume also reaches beyond the sides as far as the head and
     /// the cap are seen beside the feet, so that they are seen over its side corners; the rest keeps to the middle of
-    /// the body, so that running across it takes no longer than before.
+    /// the body, so that whoever runs across the slab is not in it for long enough to pay.
     /// </summary>
     public static SceneObject Footing(this SceneObject parent, Plot area, Plot? nearest = null)
     {
