@@ -25,12 +25,13 @@ internal static class Reception
         desk.Scenery("Rug", RugMesh, castsShadow: false);
         desk.Solid(DeskModel.WIDTH, DeskModel.DEPTH, rounding: DeskModel.ROUNDING);
 
+        // Seen from beyond the counter, the body stands before the desk and not on its circle.
         var checkIn = desk.StandingZone(
             CheckIn - SitePlan.Desk,
             Palette.White,
             Icons.Bell,
             radius: 1.3f,
-            standsAlone: true
+            seenUpTo: DeskModel.DEPTH / 2
         );
         var ring = desk.ProgressRing(Icons.Bell, At(-2, 3.6f, 0.8f));
         return desk.Add(

@@ -19,7 +19,7 @@ public static class PayPad
     private static Plot PadArea { get; } = new(-SIZE / 2, -SIZE / 2, SIZE / 2, SIZE / 2);
 
     /// <summary>On the floor at the near edge, overlapping it a little, where the player walks on first.</summary>
-    private static Plot TagArea { get; } = Signs.FloorArea(new Vector3(0, 0, -1.74f), TagSize);
+    public static Plot TagArea { get; } = Signs.FloorArea(new Vector3(0, 0, -1.74f), TagSize);
 
     private static readonly Mesh OpenMesh = Slab(Color.Hex(0x2FBF5B), Palette.White);
     private static readonly Mesh LockedMesh = Slab(Color.Hex(0x8E93A8), Color.Hex(0xD5D8E2));
@@ -28,7 +28,7 @@ public static class PayPad
     public static ResourceUpgradable Add(SceneObject parent, string id, Sprite icon, Place at)
     {
         var purchase = parent.Node("Purchase", at);
-        var pad = purchase.Footing(PadArea.Union(TagArea));
+        var pad = purchase.Footing(PadArea.Union(TagArea), nearest: TagArea);
         var offer = Face(pad, "Offer", OpenMesh, icon);
         var (description, price) = PriceTag(offer);
         return purchase.Add(

@@ -59,7 +59,8 @@ public static class Signs
 
     /// <summary>
     /// A circle on the floor that says "stand here", over a trigger that counts whoever's feet are on it. One that
-    /// stands by itself, such as the desk's, already counts feet that are well onto its drawn rim.
+    /// stands by itself, such as the desk's, already counts feet that are well onto its drawn rim, and a body that is
+    /// seen over it from the camera's side, up to the parent's <paramref name="seenUpTo"/> line.
     /// </summary>
     public static SceneObject StandingZone(
         this SceneObject parent,
@@ -67,10 +68,10 @@ public static class Signs
         Color color,
         Sprite? icon = null,
         float radius = 1.1f,
-        bool standsAlone = false
+        float? seenUpTo = null
     )
     {
-        var trigger = standsAlone ? parent.Footing(radius, at, Blocks.RIM_OVERLAP) : parent.Footing(radius, at);
+        var trigger = seenUpTo is { } nearest ? parent.SeenFooting(radius, at, nearest) : parent.Footing(radius, at);
         trigger.Zone(color: color, icon: icon, radius: radius);
         return trigger;
     }

@@ -39,6 +39,13 @@ public static class Manager
     /// </summary>
     public static float SeenOver { get; } = SeenBeyondFeet(Figure);
 
+    /// <summary>
+    /// How far to either side of the middle of its feet the drawn body is seen over the floor: the big head and the cap
+    /// are wider than the capsule, and the camera, which sees them from a little lower than it sees the feet, sees them
+    /// wider still.
+    /// </summary>
+    public static float SeenAside { get; } = SeenBesideFeet(Figure);
+
     public static Template<MainCharacter> Template { get; } = new(MainCharacter.POOL_NAME, Build);
 
     /// <summary>
@@ -46,17 +53,31 @@ public static class Manager
     /// </summary>
     private static float SeenBeyondFeet(Figure figure)
     {
-        var pitch = float.DegreesToRadians(StartScene.CAMERA_PITCH);
-        var (behind, above) = (
-            StartScene.CAMERA_DISTANCE * MathF.Cos(pitch),
-            StartScene.CAMERA_DISTANCE * MathF.Sin(pitch)
-        );
-        return figure
-            .AddTo(new SceneObject("Measure"))
-            .AllInTree<MeshRenderer>()
-            .Select(part => part.WorldBounds.Max)
-            .Max(top => top.Z + top.Y * (behind + top.Z) / (above - top.Y));
+        var (behind, above) = CameraFromFeet();
+        return Parts(figure).Select(part => part.Max).Max(top => top.Z + top.Y * (behind + top.Z) / (above - top.Y));
     }
+
+    /// <summary>
+    /// How far across the view the ray from the camera over the outermost top corner of each part meets the floor.
+    /// </summary>
+    private static float SeenBesideFeet(Figure figure)
+    {
+        var (_, above) = CameraFromFeet();
+        return Parts(figure).Max(part => MathF.Max(part.Max.X, -part.Min.X) * above / (above - part.Max.Y));
+    }
+
+    /// <summary>How far the camera, which follows the feet, is behind them and above them.</summary>
+    private static (float Behind, float Above) CameraFromFeet()
+    {
+        var pitch = float.DegreesToRadians(StartScene.CAMERA_PITCH);
+        return (StartScene.CAMERA_DISTANCE * MathF.Cos(pitch), StartScene.CAMERA_DISTANCE * MathF.Sin(pitch));
+    }
+
+    /// <summary>The parts that are drawn while it walks: what it holds at work is stowed until it works.</summary>
+    private static IEnumerable<Bounds> Parts(Figure figure) =>
+        from part in figure.AddTo(new SceneObject("Measure")).AllInTree<MeshRenderer>()
+        where part.SceneObject.Name != HELD
+        select part.WorldBounds;
 
     private static MainCharacter Build()
     {

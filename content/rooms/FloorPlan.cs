@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Level;
+using SeasideHotel.Content.Markers;
 
 namespace SeasideHotel.Content.Rooms;
 
@@ -52,9 +53,14 @@ internal static class FloorPlan
     public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 4.9f);
 
     /// <summary>
-    /// Against the wall just north of the doorway: seen from the desk, and not in the way of whoever walks in from it.
+    /// Against the wall between the doorway and the pad: seen from the desk, not in the way of whoever walks in from it,
+    /// and short of the price tag, so that it hides none of it. Its boards lean a little beyond its square.
     /// </summary>
-    public static readonly Vector3 CleanSign = new(WIDTH / 2 + 0.6f, 0, DOOR_NORTH + (POST + SIGN) / 2 + 0.1f);
+    public static readonly Vector3 CleanSign = new(
+        WIDTH / 2 + 0.6f,
+        0,
+        Pad.Z + PayPad.TagArea.South - SIGN / 2 - 0.15f
+    );
 
     /// <summary>Flush with the front, so that whoever walks along it slides past them as along the wall.</summary>
     public static readonly Vector3[] DoorPosts = [new(FRONT_POSTS, 0, DOOR_SOUTH), new(FRONT_POSTS, 0, DOOR_NORTH)];

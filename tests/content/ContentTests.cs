@@ -237,6 +237,47 @@ public sealed class ContentTests
         }
     }
 
+    /// <summary>The sign that a dirty room puts out hides none of the room's price tag.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_clean_sign_is_drawn_clear_of_its_rooms_price_tag(int level)
+    {
+        using var hotel = Hotel.Start(
+            bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level)],
+            stage: staged =>
+            {
+                foreach (var (id, _) in AllBedRooms(level))
+                    staged.Save(id, level + 1);
+            }
+        );
+        var rooms = hotel.All<BedRoom>().ToArray();
+        foreach (var room in rooms)
+            room.SetDirty(null);
+        hotel.Box.Run(1);
+
+        Assert.All(
+            rooms,
+            room =>
+            {
+                var sign = room.CleanSign.Require<MeshRenderer>();
+                var tag = Drawn(room.ResourceUpgradable).TagArea;
+                Assert.True(sign.SceneObject.IsActiveInHierarchy, $"{room.Id} shows no clean sign.");
+                Assert.True(hotel.Owed(room.Id) > 0, $"{room.Id} shows no price tag.");
+                var drawn = new Plot(
+                    sign.WorldBounds.Min.X,
+                    sign.WorldBounds.Min.Z,
+                    sign.WorldBounds.Max.X,
+                    sign.WorldBounds.Max.Z
+                );
+                Assert.False(
+                    drawn.Overlaps(tag),
+                    $"The clean sign of {room.Id} at {drawn} covers its price tag at {tag}."
+                );
+            }
+        );
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.9f)]
@@ -480,8 +521,10 @@ public sealed class ContentTests
         return new Vector3(feet.X, 0, feet.Y);
     }
 
-    /// <summary>What a pad shows on the floor: its slab and its price tag, each with its middle, and both together.</summary>
-    private static (Plot Area, Vector3 Slab, Vector3 Tag) Drawn(ResourceUpgradable pad)
+    /// <summary>
+    /// What a pad shows on the floor: its slab and its price tag, each with its middle, both together, and the tag alone.
+    /// </summary>
+    private static (Plot Area, Vector3 Slab, Vector3 Tag, Plot TagArea) Drawn(ResourceUpgradable pad)
     {
         var slab = pad.SceneObject.Tree().Single(part => part.Name == "Offer").Require<MeshRenderer>().WorldBounds;
         var tag = pad.SceneObject.Tree().Single(part => part.Name == "Tag").Require<Rect>();
@@ -492,7 +535,13 @@ public sealed class ContentTests
             MathF.Max(slab.Max.X, MathF.Max(near.X, far.X)),
             MathF.Max(slab.Max.Z, MathF.Max(near.Z, far.Z))
         );
-        return (area, slab.Center, (near + far) / 2);
+        var tagArea = new Plot(
+            MathF.Min(near.X, far.X),
+            MathF.Min(near.Z, far.Z),
+            MathF.Max(near.X, far.X),
+            MathF.Max(near.Z, far.Z)
+        );
+        return (area, slab.Center, (near + far) / 2, tagArea);
     }
 
     private static IEnumerable<string> TargetsOf(BaseMission mission) =>

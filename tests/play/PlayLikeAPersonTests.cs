@@ -96,37 +96,67 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Up the screen towards a price tag from the camera's side: a body whose top fifth, the cap, is seen over the tag
-    /// pays though its feet are still well short of it, and a body seen wholly short of the tag pays nothing.
+    /// Up the screen towards a price tag from the camera's side, or across the screen at one of its near corners with
+    /// the cap level with that corner: a body whose leading fifth, the cap or the side of the head, is seen over the tag
+    /// pays though its feet are still well short of it, and a body seen wholly short of the tag pays nothing. An east
+    /// room's tag is reached across the promenade from the west, a west room's from the east.
     /// </summary>
     [Theory]
-    [InlineData(EControls.Keys, true)]
-    [InlineData(EControls.Drag, true)]
-    [InlineData(EControls.Keys, false)]
-    public void A_pad_takes_payment_once_the_body_is_seen_over_its_tag_and_not_before(EControls controls, bool isOver)
+    [InlineData(EControls.Keys, EApproach.Up, true)]
+    [InlineData(EControls.Drag, EApproach.Up, true)]
+    [InlineData(EControls.Keys, EApproach.Up, false)]
+    [InlineData(EControls.Keys, EApproach.Right, true)]
+    [InlineData(EControls.Drag, EApproach.Left, true)]
+    [InlineData(EControls.Keys, EApproach.Right, false)]
+    [InlineData(EControls.Drag, EApproach.Left, false)]
+    public void A_pad_takes_payment_once_the_body_is_seen_over_its_tag_and_not_before(
+        EControls controls,
+        EApproach approach,
+        bool isOver
+    )
     {
-        var room = Ids.Room(2);
+        var room = Ids.Room(approach == EApproach.Left ? 3 : 2);
         using var hotel = Hotel.Start(money: 10_000, stage: hotel => Offer(hotel, [room]));
         var sight = new Sight(hotel);
         var pad = hotel.Purchasable(room).UpgardePoint.Position;
         var tag = sight.Tags().MinBy(tag => Vector3.Distance(tag.Center, pad))!;
         var money = hotel.Money;
-        hotel.Player.WalkTo(tag.Center - Vector3.UnitZ * 7);
-        hotel.Box.Run(0.5f);
 
-        // Up the screen is away from the camera, and the head is the top of the body. The camera follows the player.
-        var near = () => tag.Corners.Min(corner => sight.OnScreen(corner).Y);
+        // On the screen, the way it goes, and the corner or edge of the tag that it comes to first.
+        var way = approach switch
+        {
+            EApproach.Up => Vector2.UnitY,
+            EApproach.Right => Vector2.UnitX,
+            _ => -Vector2.UnitX,
+        };
+        var nearest = tag.Corners.MinBy(corner => Vector2.Dot(sight.OnScreen(corner), way + Vector2.UnitY))!;
+        var near = () => tag.Corners.Min(corner => Vector2.Dot(sight.OnScreen(corner), way));
         var body = () => sight.BodyOnScreen;
-        Assert.True(body().Max.Y < near(), "The walk began with the body over the tag.");
-        Func<bool> isThere = isOver
-            ? () => body().Max.Y >= near() + body().Size.Y / 5
-            : () => body().Max.Y >= near() - 6;
+        var ahead = () => way.X + way.Y > 0 ? Vector2.Dot(body().Max, way) : Vector2.Dot(body().Min, way);
+        var across = () => MathF.Abs(Vector2.Dot(body().Size, way));
+        var start = approach == EApproach.Up ? tag.Center - Vector3.UnitZ * 7 : nearest - new Vector3(4 * way.X, 0, 3);
+        hotel.Player.WalkTo(start);
+        hotel.Box.Run(0.5f);
+        Assert.True(ahead() < near(), "The walk began with the body over the tag.");
+        if (approach != EApproach.Up)
+        {
+            var corner = sight.OnScreen(nearest).Y;
+            Assert.InRange(corner, body().Max.Y - body().Size.Y / 4, body().Max.Y);
+        }
 
+        Func<bool> isThere = isOver ? () => ahead() >= near() + across() / 5 : () => ahead() >= near() - 6;
         var walker = new Walker(hotel, sight, controls);
-        walker.Press(Vector2.UnitY, "the tag", () => tag.Center, 8, isThere);
+        walker.Press(way, "the tag", () => tag.Center, 8, isThere);
         hotel.Box.Run(3);
-        Assert.True(body().Min.Y < near(), "The feet reached the tag.");
+        Assert.True(Vector2.Dot(sight.OnScreen(sight.Feet), way) < near(), "The feet reached the tag.");
         Assert.Equal(isOver, hotel.Money < money);
+    }
+
+    public enum EApproach
+    {
+        Up,
+        Right,
+        Left,
     }
 
     /// <summary>Every spot of every room is cleaned by walking to it as it looks from the camera.</summary>
@@ -386,6 +416,91 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
 
         Assert.True(nearest > (isOnTheRing ? ring : ring + feet), $"It stood {nearest:0.00} from the middle.");
         Assert.Equal(isOnTheRing, checkedIn > 0);
+    }
+
+    /// <summary>
+    /// Across the screen along the back of the counter towards the desk's circle, as near the counter as the body
+    /// goes: once the side of the head is seen over the circle the guest is checked in, though the feet are still
+    /// beside it, and a body seen wholly beside the circle checks nobody in.
+    /// </summary>
+    [Theory]
+    [InlineData(EControls.Keys, 1, true)]
+    [InlineData(EControls.Drag, -1, true)]
+    [InlineData(EControls.Keys, -1, false)]
+    [InlineData(EControls.Drag, 1, false)]
+    public void The_desk_checks_in_whoever_is_seen_over_its_circle_from_beside_it_and_nobody_seen_beside_it(
+        EControls controls,
+        int way,
+        bool isOver
+    )
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
+        var desk = hotel.One<ReservationQueueController>();
+        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
+        var checkedIn = 0;
+        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
+
+        var sight = new Sight(hotel);
+        var (middle, ring) = DeskCircle(hotel);
+        var back = hotel.All<MeshRenderer>().Single(part => part.SceneObject.Name == "Counter").WorldBounds.Max.Z;
+        var feet = hotel.One<CharacterCapsule>().Radius;
+        hotel.Player.WalkTo(new Vector3(middle.X - way * 4, 0, back + feet + 0.3f));
+        hotel.Box.Run(0.5f);
+
+        // The camera follows the player.
+        var side = () => sight.OnScreen(middle - Vector3.UnitX * way * ring).X * way;
+        var ahead = () => (way > 0 ? sight.BodyOnScreen.Max.X : sight.BodyOnScreen.Min.X) * way;
+        Func<bool> isThere = isOver
+            ? () => ahead() >= side() + sight.BodyOnScreen.Size.X / 5
+            : () => ahead() >= side() - 6;
+        var walker = new Walker(hotel, sight, controls);
+        walker.Press(Vector2.UnitX * way, "the side of the desk's circle", () => middle, 6, isThere);
+        hotel.Box.Run(3);
+
+        var apart = MathF.Abs(sight.Feet.X - middle.X);
+        Assert.True(apart > ring, $"The feet stood {apart:0.00} from the middle of the circle.");
+        Assert.Equal(isOver, checkedIn > 0);
+    }
+
+    /// <summary>
+    /// Up the screen towards the counter beside the head of the queue, until the head is seen over the desk's circle
+    /// beyond the counter: the body is seen standing before the counter, not on the circle, and checks nobody in.
+    /// </summary>
+    [Theory]
+    [InlineData(EControls.Keys)]
+    [InlineData(EControls.Drag)]
+    public void The_desk_checks_nobody_in_from_before_its_counter_though_the_head_is_seen_over_its_circle(
+        EControls controls
+    )
+    {
+        using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
+        var desk = hotel.One<ReservationQueueController>();
+        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
+        var (started, checkedIn) = (0, 0);
+        hotel.Events.ListenToEvent<bool?>(EEventType.OnReservationStarted, on => started += on == true ? 1 : 0);
+        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
+
+        var sight = new Sight(hotel);
+        var (middle, ring) = DeskCircle(hotel);
+        hotel.Player.WalkTo(middle + new Vector3(-1.1f, 0, -6));
+        hotel.Box.Run(0.5f);
+        var walker = new Walker(hotel, sight, controls);
+        var isOver = () => sight.BodyOnScreen.Max.Y >= sight.OnScreen(middle - Vector3.UnitZ * ring).Y;
+        walker.Press(
+            Vector2.UnitY,
+            "the near edge of the desk's circle",
+            () => middle,
+            6,
+            () => isOver() || walker.IsStalled
+        );
+        hotel.Box.Run(3);
+
+        Assert.True(isOver(), $"From {Walker.Show(sight.Feet)} the head was not seen over the circle.");
+        Assert.True(
+            sight.Feet.Z < middle.Z - ring,
+            $"The feet stood at {Walker.Show(sight.Feet)}, beyond the counter."
+        );
+        Assert.Equal((0, 0), (started, checkedIn));
     }
 
     /// <summary>The middle of the circle at the desk on the floor, and how far out its ring is drawn.</summary>

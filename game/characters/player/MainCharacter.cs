@@ -182,6 +182,10 @@ public sealed class MainCharacter
         if (!collider.SceneObject.TryGet<IResourceDestination>(out var destination) || !_payable.Remove(destination))
             return;
 
+        // A pay-in point may reach further than one of its volumes does, and it is left with the last of them.
+        if (_payable.Contains(destination))
+            return;
+
         if (destination == _resourceDestination)
         {
             _resourceDestination = null;
