@@ -79,17 +79,16 @@ public static class Blocks
         };
 
     /// <summary>
-    /// A volume over a circle of the parent's floor that the player is in while its feet reach
-    /// <paramref name="reach"/> into the circle: by default the middle of the body must be inside it.
+    /// A volume over a circle of the parent's floor that the player is in while the middle of its body is inside it.
     /// </summary>
-    public static SceneObject Footing(this SceneObject parent, float radius, Place at, float reach = Manager.RADIUS) =>
+    public static SceneObject Footing(this SceneObject parent, float radius, Place at) =>
         parent
             .Node("Trigger", at)
             .With(
                 new SphereCollider
                 {
                     IsTrigger = true,
-                    Radius = MathF.Max(radius - reach, 0.05f),
+                    Radius = MathF.Max(radius - Manager.RADIUS, 0.05f),
                     Center = Vector3.UnitY * Manager.HEIGHT / 2,
                 }
             );

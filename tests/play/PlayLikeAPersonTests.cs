@@ -387,13 +387,7 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
     )
     {
         using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
-        var desk = hotel.One<ReservationQueueController>();
-        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
-        var (started, checkedIn) = (0, 0);
-        hotel.Events.ListenToEvent<bool?>(EEventType.OnReservationStarted, on => started += on == true ? 1 : 0);
-        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
-
-        var sight = new Sight(hotel);
+        var (desk, sight) = (new DeskWatch(hotel), new Sight(hotel));
         var (middle, ring) = DeskCircle(hotel);
         var feet = hotel.One<CharacterCapsule>().Radius;
 
@@ -401,7 +395,7 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         foreach (var (x, z) in new[] { (-5f, -2f), (-5, 4), (0, 4) })
             hotel.Player.WalkTo(middle + new Vector3(x, 0, z));
         hotel.Box.Run(0.5f);
-        Assert.Equal(0, started);
+        Assert.Equal(0, desk.Started);
 
         var stop = isOnTheRing ? ring + feet / 2 : ring + feet + 0.25f;
         var distance = () => Vector2.Distance(sight.Feet.OnGround(), middle.OnGround());
@@ -415,7 +409,7 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
         }
 
         Assert.True(nearest > (isOnTheRing ? ring : ring + feet), $"It stood {nearest:0.00} from the middle.");
-        Assert.Equal(isOnTheRing, checkedIn > 0);
+        Assert.Equal(isOnTheRing, desk.CheckedIn > 0);
     }
 
     /// <summary>
@@ -435,12 +429,7 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
     )
     {
         using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
-        var desk = hotel.One<ReservationQueueController>();
-        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
-        var checkedIn = 0;
-        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
-
-        var sight = new Sight(hotel);
+        var (desk, sight) = (new DeskWatch(hotel), new Sight(hotel));
         var (middle, ring) = DeskCircle(hotel);
         var back = hotel.All<MeshRenderer>().Single(part => part.SceneObject.Name == "Counter").WorldBounds.Max.Z;
         var feet = hotel.One<CharacterCapsule>().Radius;
@@ -459,7 +448,7 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
 
         var apart = MathF.Abs(sight.Feet.X - middle.X);
         Assert.True(apart > ring, $"The feet stood {apart:0.00} from the middle of the circle.");
-        Assert.Equal(isOver, checkedIn > 0);
+        Assert.Equal(isOver, desk.CheckedIn > 0);
     }
 
     /// <summary>
@@ -474,13 +463,7 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
     )
     {
         using var hotel = Hotel.Start(bought: [(Ids.Room(2), 1), (Ids.Room(3), 1)]);
-        var desk = hotel.One<ReservationQueueController>();
-        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
-        var (started, checkedIn) = (0, 0);
-        hotel.Events.ListenToEvent<bool?>(EEventType.OnReservationStarted, on => started += on == true ? 1 : 0);
-        hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => checkedIn++);
-
-        var sight = new Sight(hotel);
+        var (desk, sight) = (new DeskWatch(hotel), new Sight(hotel));
         var (middle, ring) = DeskCircle(hotel);
         hotel.Player.WalkTo(middle + new Vector3(-1.1f, 0, -6));
         hotel.Box.Run(0.5f);
@@ -500,7 +483,22 @@ public sealed class PlayLikeAPersonTests(ITestOutputHelper output)
             sight.Feet.Z < middle.Z - ring,
             $"The feet stood at {Walker.Show(sight.Feet)}, beyond the counter."
         );
-        Assert.Equal((0, 0), (started, checkedIn));
+        Assert.Equal((0, 0), (desk.Started, desk.CheckedIn));
+    }
+
+    /// <summary>Waits for a guest in the desk's queue, and then counts the check-ins begun and made.</summary>
+    private sealed class DeskWatch
+    {
+        public DeskWatch(Hotel hotel)
+        {
+            var desk = hotel.One<ReservationQueueController>();
+            hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue, 30);
+            hotel.Events.ListenToEvent<bool?>(EEventType.OnReservationStarted, on => Started += on == true ? 1 : 0);
+            hotel.Events.ListenToEvent<ICustomer>(EEventType.OnCustomerReserved, _ => CheckedIn++);
+        }
+
+        public int Started { get; private set; }
+        public int CheckedIn { get; private set; }
     }
 
     /// <summary>The middle of the circle at the desk on the floor, and how far out its ring is drawn.</summary>
