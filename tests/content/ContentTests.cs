@@ -237,6 +237,31 @@ public sealed class ContentTests
         }
     }
 
+    /// <summary>
+    /// A price tag has a volume of its own besides the slab's. Crossing onto it and back off before it counts, while
+    /// paying from the slab, must not stop the payment.
+    /// </summary>
+    [Fact]
+    public void A_step_onto_the_price_tag_and_back_while_paying_from_the_slab_goes_on_paying()
+    {
+        using var hotel = Hotel.Start(offered: Ids.LAGOON);
+        var (pad, player, price) = (hotel.Purchasable(Ids.LAGOON), hotel.One<MainCharacter>(), hotel.Owed(Ids.LAGOON));
+        hotel.Service<ICurrencyService>().AddMoney(price - 1 - hotel.Money);
+        player.SetPosition(Drawn(pad).Slab with { Y = 0 });
+        hotel.Box.Run(player.RequiredStayTime + 0.5f);
+        var paying = hotel.Money;
+
+        player.SetPosition(Drawn(pad).Tag with { Y = 0 });
+        hotel.Box.Run(player.RequiredStayTime / 2);
+        player.SetPosition(Drawn(pad).Slab with { Y = 0 });
+        hotel.Box.Run(0.2f);
+        var back = hotel.Money;
+        hotel.Box.Run(0.5f);
+
+        Assert.InRange(paying, 1, price - 2);
+        Assert.True(hotel.Money < back, "The payment stopped.");
+    }
+
     /// <summary>The sign that a dirty room puts out hides none of the room's price tag.</summary>
     [Theory]
     [InlineData(1)]

@@ -20,8 +20,9 @@ public sealed class MainCharacter
     private Collaborators? _collaborators;
     private IResourceDestination? _resourceDestination;
 
-    // The pay-in points that the player has stood in long enough and not yet left.
-    private readonly List<IResourceDestination> _payable = [];
+    // The volumes of pay-in points that the player has stood in long enough and not yet left. A point may have more than
+    // one, and is left with the last of them: leaving one that was only crossed leaves nothing.
+    private readonly List<(Collider Volume, IResourceDestination Destination)> _payable = [];
     private bool _isChoosing;
 
     // A spot may reach further than one volume does, as a bed that is made from any side, with its further volumes on
@@ -169,7 +170,7 @@ public sealed class MainCharacter
             return;
 
         // Chosen once the step's triggers are all in, so that the first of two that fill up together is not paid.
-        _payable.Add(destination);
+        _payable.Add((other, destination));
         _isChoosing = true;
     }
 
@@ -179,12 +180,19 @@ public sealed class MainCharacter
         if (_payable.Count == 0)
             return;
 
-        if (!collider.SceneObject.TryGet<IResourceDestination>(out var destination) || !_payable.Remove(destination))
+        var left = 0;
+        while (left < _payable.Count && _payable[left].Volume != collider)
+            left++;
+        if (left == _payable.Count)
             return;
 
-        // A pay-in point may reach further than one of its volumes does, and it is left with the last of them.
-        if (_payable.Contains(destination))
-            return;
+        var destination = _payable[left].Destination;
+        _payable.RemoveAt(left);
+        foreach (var (_, other) in _payable)
+        {
+            if (other == destination)
+                return;
+        }
 
         if (destination == _resourceDestination)
         {
@@ -204,7 +212,7 @@ public sealed class MainCharacter
     {
         _isChoosing = false;
         IResourceDestination? nearest = null;
-        foreach (var destination in _payable)
+        foreach (var (_, destination) in _payable)
         {
             if (nearest is null || Distance(destination) < Distance(nearest))
                 nearest = destination;
