@@ -26,7 +26,7 @@ public static class BedRooms
         side => side.Mesh(BuildingPlot.Model())
     );
 
-    private static readonly Mesh CleanSign = Knickknacks.CleanSign();
+    private static readonly Mesh CleanSign = Knickknacks.CleanSign(FloorPlan.SIGN);
 
     /// <summary>The room of a number from 1 to 8, on its plot.</summary>
     public static SceneObject Build(int number)

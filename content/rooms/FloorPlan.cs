@@ -1,5 +1,4 @@
 using SeasideHotel.Content.Level;
-using SeasideHotel.Content.Markers;
 
 namespace SeasideHotel.Content.Rooms;
 
@@ -19,7 +18,7 @@ internal static class FloorPlan
     public const float POST = 0.6f;
 
     /// <summary>The side of the square that the clean sign stands within.</summary>
-    public const float SIGN = 1.1f;
+    public const float SIGN = 0.65f;
 
     private const float SIDE_LINE = (WIDTH - WALL) / 2;
     private const float END_LINE = (DEPTH - WALL) / 2;
@@ -53,14 +52,11 @@ internal static class FloorPlan
     public static readonly Vector3 Pad = new(WIDTH / 2 + 1.4f, 0, 4.9f);
 
     /// <summary>
-    /// Against the wall between the doorway and the pad: seen from the desk, not in the way of whoever walks in from it,
-    /// and short of the price tag, so that it hides none of it. Its boards lean a little beyond its square.
+    /// Against the wall between the doorway and the pad: seen from the desk, and beside the north door post, so that it is
+    /// not in the way of whoever walks in from it. It is small enough that its top, which the camera sees over the floor
+    /// beyond it, falls short of the price tag.
     /// </summary>
-    public static readonly Vector3 CleanSign = new(
-        WIDTH / 2 + 0.6f,
-        0,
-        Pad.Z + PayPad.TagArea.South - SIGN / 2 - 0.15f
-    );
+    public static readonly Vector3 CleanSign = new(WIDTH / 2 + SIGN / 2 + 0.05f, 0, DOOR_NORTH - POST / 2 + SIGN / 2);
 
     /// <summary>Flush with the front, so that whoever walks along it slides past them as along the wall.</summary>
     public static readonly Vector3[] DoorPosts = [new(FRONT_POSTS, 0, DOOR_SOUTH), new(FRONT_POSTS, 0, DOOR_NORTH)];

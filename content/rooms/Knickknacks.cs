@@ -5,6 +5,9 @@ namespace SeasideHotel.Content.Rooms;
 /// <summary>Small furniture and belongings that several looks share.</summary>
 internal static class Knickknacks
 {
+    /// <summary>The side of the square that the clean sign's boards are made for.</summary>
+    private const float CLEAN_SIGN_SIDE = 1.1f;
+
     public static Color LampLight => Color.Hex(0xFFF3B0);
 
     public static Model Luggage(Color large, Color small) =>
@@ -79,8 +82,11 @@ internal static class Knickknacks
     public static Model Legs(float width, float depth, Model leg) =>
         new Model().Pair(leg, At(width / 2, depth / 2)).Pair(leg, At(width / 2, -depth / 2));
 
-    /// <summary>The folding sign with a broom on it that stands by a dirty room's door.</summary>
-    public static Model CleanSign()
+    /// <summary>
+    /// The folding sign with a broom on it that stands by a dirty room's door, within a square of that side. Its boards
+    /// lean a little beyond the square, and it stands a little taller than the square is wide.
+    /// </summary>
+    public static Model CleanSign(float side)
     {
         var broom = new Model()
             .Tile(0.11f, 0.7f, Palette.Ink, At(0, 0.25f))
@@ -92,7 +98,8 @@ internal static class Knickknacks
         var board = new Model()
             .Box(1.05f, 0.08f, 1.5f, Palette.Sun, round: 0.04f)
             .Add(broom, At(0.04f, 0.11f, 0).Turned(28));
-        return new Model().Around(2, new Model().Add(board, At(0, 0.7f, -0.26f).Tilted(pitch: -70)));
+        var folded = new Model().Around(2, new Model().Add(board, At(0, 0.7f, -0.26f).Tilted(pitch: -70)));
+        return new Model().Add(folded, default(Place).Scaled(side / CLEAN_SIGN_SIDE));
     }
 
     private static Model Suitcase(Color color) =>

@@ -262,11 +262,14 @@ public sealed class ContentTests
         Assert.True(hotel.Money < back, "The payment stopped.");
     }
 
-    /// <summary>The sign that a dirty room puts out hides none of the room's price tag.</summary>
+    /// <summary>
+    /// Seen through the game's camera as the player walks up to a dirty room, stands on its price tag or cleans inside
+    /// it, in every look that the room can have, nothing of the sign that the room puts out is drawn over its price tag.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Every_clean_sign_is_drawn_clear_of_its_rooms_price_tag(int level)
+    public void Every_clean_sign_is_seen_clear_of_its_rooms_price_tag(int level)
     {
         using var hotel = Hotel.Start(
             bought: [(Ids.LAGOON, 1), (Ids.GARDEN, 1), .. AllBedRooms(level)],
@@ -276,31 +279,53 @@ public sealed class ContentTests
                     staged.Save(id, level + 1);
             }
         );
-        var rooms = hotel.All<BedRoom>().ToArray();
-        foreach (var room in rooms)
-            room.SetDirty(null);
-        hotel.Box.Run(1);
+        var (player, camera) = (hotel.One<MainCharacter>(), hotel.One<Camera>());
+        var looks =
+            from room in hotel.All<BedRoom>().ToArray()
+            from look in hotel.Service<IRoomService>().GetRoomSkinLevelData(room.Id, level) ?? []
+            where look.Template is not null
+            select (room, look.Id);
 
         Assert.All(
-            rooms,
-            room =>
+            looks,
+            shown =>
             {
-                var sign = room.CleanSign.Require<MeshRenderer>();
-                var tag = Drawn(room.ResourceUpgradable).TagArea;
-                Assert.True(sign.SceneObject.IsActiveInHierarchy, $"{room.Id} shows no clean sign.");
-                Assert.True(hotel.Owed(room.Id) > 0, $"{room.Id} shows no price tag.");
-                var drawn = new Plot(
-                    sign.WorldBounds.Min.X,
-                    sign.WorldBounds.Min.Z,
-                    sign.WorldBounds.Max.X,
-                    sign.WorldBounds.Max.Z
-                );
-                Assert.False(
-                    drawn.Overlaps(tag),
-                    $"The clean sign of {room.Id} at {drawn} covers its price tag at {tag}."
-                );
+                // A look is tried on from the pad.
+                var (room, look) = shown;
+                player.SetPosition(Drawn(room.ResourceUpgradable).Tag with { Y = 0 });
+                hotel.Box.Run(0.5f);
+                hotel.Events.BroadcastEvent(EEventType.OnRoomSkinPreview, room.Id, look);
+                room.SetDirty(null);
+                foreach (var (name, feet) in Standpoints(room))
+                {
+                    player.SetPosition(feet);
+                    hotel.Box.Run(1.5f);
+                    var sign = room.CleanSign.Require<MeshRenderer>();
+                    Assert.True(sign.SceneObject.IsActiveInHierarchy, $"{room.Id} as {look} shows no clean sign.");
+                    Assert.True(hotel.Owed(room.Id) > 0, $"{room.Id} as {look} shows no price tag.");
+
+                    var drawn = OnScreen(Corners(sign.WorldBounds));
+                    var apart = Apart(drawn, OnScreen(Drawn(room.ResourceUpgradable).TagCorners));
+                    Assert.True(
+                        apart > 0,
+                        $"Seen from {name}, the clean sign of {room.Id} as {look} covers {-apart:0.0} pixels of its price tag."
+                    );
+                }
             }
         );
+
+        Vector2[] OnScreen(IEnumerable<Vector3> points) => Hull(points.Select(camera.ToScreen));
+
+        IEnumerable<(string Name, Vector3 Feet)> Standpoints(BedRoom room)
+        {
+            var tag = Drawn(room.ResourceUpgradable).Tag with { Y = 0 };
+            var middle = room.Transform.Position;
+            var front = new Vector3(MathF.Sign(middle.X) * 2, 0, middle.Z);
+            yield return ("the price tag", tag);
+            yield return ("the promenade before the door", front);
+            yield return ("the promenade on the way from the desk", front with { Z = middle.Z - SitePlan.ROOM_DEPTH });
+            yield return ("inside", middle);
+        }
     }
 
     [Theory]
@@ -458,9 +483,12 @@ public sealed class ContentTests
     }
 
     /// <summary>The outline on the ground of a set of points, anticlockwise.</summary>
-    private static Vector2[] Hull(Vector3[] points)
+    private static Vector2[] Hull(Vector3[] points) => Hull(points.Select(point => point.OnGround()));
+
+    /// <summary>The outline of a set of points in a plane, anticlockwise.</summary>
+    private static Vector2[] Hull(IEnumerable<Vector2> points)
     {
-        var sorted = points.Select(point => point.OnGround()).Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToArray();
+        var sorted = points.Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToArray();
         var hull = new List<Vector2>();
         foreach (var pass in (Vector2[][])[sorted, [.. sorted.Reverse()]])
         {
@@ -479,6 +507,32 @@ public sealed class ContentTests
 
         static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
     }
+
+    /// <summary>
+    /// How far apart two outlines are along the line that parts them best: less than nothing by as much as they overlap.
+    /// </summary>
+    private static float Apart(Vector2[] first, Vector2[] second)
+    {
+        var axes =
+            from outline in new[] { first, second }
+            from i in Enumerable.Range(0, outline.Length)
+            let edge = outline[(i + 1) % outline.Length] - outline[i]
+            where edge != Vector2.Zero
+            select Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+        return axes.Max(axis =>
+        {
+            var (a, b) = (first.Select(p => Vector2.Dot(p, axis)), second.Select(p => Vector2.Dot(p, axis)));
+            return MathF.Max(b.Min() - a.Max(), a.Min() - b.Max());
+        });
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from corner in Enumerable.Range(0, 8)
+        select new Vector3(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+        );
 
     private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
     {
@@ -547,9 +601,9 @@ public sealed class ContentTests
     }
 
     /// <summary>
-    /// What a pad shows on the floor: its slab and its price tag, each with its middle, both together, and the tag alone.
+    /// What a pad shows on the floor: the middles of its slab and its price tag, both together, and the tag's corners.
     /// </summary>
-    private static (Plot Area, Vector3 Slab, Vector3 Tag, Plot TagArea) Drawn(ResourceUpgradable pad)
+    private static (Plot Area, Vector3 Slab, Vector3 Tag, Vector3[] TagCorners) Drawn(ResourceUpgradable pad)
     {
         var slab = pad.SceneObject.Tree().Single(part => part.Name == "Offer").Require<MeshRenderer>().WorldBounds;
         var tag = pad.SceneObject.Tree().Single(part => part.Name == "Tag").Require<Rect>();
@@ -560,13 +614,14 @@ public sealed class ContentTests
             MathF.Max(slab.Max.X, MathF.Max(near.X, far.X)),
             MathF.Max(slab.Max.Z, MathF.Max(near.Z, far.Z))
         );
-        var tagArea = new Plot(
-            MathF.Min(near.X, far.X),
-            MathF.Min(near.Z, far.Z),
-            MathF.Max(near.X, far.X),
-            MathF.Max(near.Z, far.Z)
-        );
-        return (area, slab.Center, (near + far) / 2, tagArea);
+        Vector3[] corners =
+        [
+            near,
+            tag.Transform.ToWorld(new(tag.Area.Max.X, tag.Area.Min.Y, 0)),
+            far,
+            tag.Transform.ToWorld(new(tag.Area.Min.X, tag.Area.Max.Y, 0)),
+        ];
+        return (area, slab.Center, (near + far) / 2, corners);
     }
 
     private static IEnumerable<string> TargetsOf(BaseMission mission) =>
