@@ -1,3 +1,4 @@
+using SeasideHotel.Content.Campaign;
 using SeasideHotel.Content.Level;
 using SeasideHotel.Content.People;
 
@@ -26,26 +27,46 @@ public sealed class GroundsTests
     }
 
     /// <summary>
-    /// However far into a circle on the floor the feet must reach for it to count, the circles stand far enough apart
-    /// that no body is counted by two.
+    /// However far into a circle on the floor the feet must reach for it to count, be it a ball or a box that also takes
+    /// whoever is seen over the circle, the circles stand far enough apart that no body is counted by two, nor by one
+    /// and by a pad that is ever offered. Of two pads that a body stands on, it pays the nearer.
     /// </summary>
     [Fact]
-    public void No_body_stands_in_two_circles_on_the_floor_at_once()
+    public void No_body_stands_in_two_circles_on_the_floor_or_in_a_circle_and_on_a_pad_at_once()
     {
-        using var hotel = Hotel.Finished();
+        // The desk has its circle until the cashier is hired.
+        using var hotel = Hotel.Start(bought: Prices.TopLevels.Where(item => item.Id != Ids.CASHIER));
         var feet = hotel.One<CharacterCapsule>().Radius;
-        var circles = hotel.All<SphereCollider>().Where(circle => circle.IsTrigger).ToArray();
+        var offers = Story
+            .Missions()
+            .Collection.Cast<MissionList>()
+            .SelectMany(level => level.Missions)
+            .SelectMany(mission => mission.StartActivateItemsId)
+            .Select(offer => offer.ID)
+            .ToHashSet();
+        var circles = (
+            from volume in hotel.All<Collider>()
+            where volume.IsTrigger && volume.SceneObject.Find("Zone") is not null
+            select (Volume: volume, Name: volume.Transform.Parent!.SceneObject.Name, Floor: Footprint.Of(volume))
+        ).ToArray();
+        var pads = (
+            from pad in hotel.All<ResourceUpgradable>()
+            where offers.Contains(pad.ItemId)
+            from volume in pad.ResourceUpgradeController.SceneObject.Components.OfType<Collider>()
+            select (Volume: volume, Name: $"the pad of {pad.ItemId}", Floor: Footprint.Of(volume))
+        ).ToArray();
 
         var crowded =
             from first in circles
-            from second in circles
-            where first != second
-            let apart = Vector2.Distance(first.Transform.Position.OnGround(), second.Transform.Position.OnGround())
-            where apart <= first.Radius + second.Radius + 2 * feet
-            select $"{first.SceneObject.Transform.Parent!.SceneObject.Name} and "
-                + $"{second.SceneObject.Transform.Parent!.SceneObject.Name}, {apart:0.00} apart";
+            from second in circles.Concat(pads)
+            where first.Volume.SceneObject != second.Volume.SceneObject
+            let apart = first.Floor.DistanceTo(second.Floor)
+            where apart <= 2 * feet
+            select $"{first.Name} and {second.Name}, {apart:0.00} apart";
 
         Assert.True(circles.Length > 5, "Hardly any circles.");
+        Assert.Contains(circles, circle => circle.Volume.SceneObject.Get<ReservationTrigger>() is not null);
+        Assert.True(pads.Length > 10, "Hardly any pads.");
         Assert.Empty(crowded);
     }
 
@@ -106,6 +127,69 @@ public sealed class GroundsTests
 
         hotel.Restart();
         Assert.Equal((true, false, false), State());
+    }
+
+    /// <summary>
+    /// What a trigger volume covers of the floor: a rectangle, turned as its object is and perhaps shrunk to a line or a
+    /// point, padded all round by its rounding.
+    /// </summary>
+    private readonly record struct Footprint(Vector2[] Corners, Vector2[] Sides, float Padding)
+    {
+        public static Footprint Of(Collider volume)
+        {
+            var (transform, middle) = (volume.Transform, volume.Transform.ToWorld(volume.Center).OnGround());
+            if (volume is SphereCollider ball)
+            {
+                var scale = transform.Scale;
+                var radius = ball.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+                return new([middle], [Vector2.UnitX, Vector2.UnitY], radius);
+            }
+
+            var box = (BoxCollider)volume;
+            var padding = box.Rounding * MathF.Max(transform.Scale.X, transform.Scale.Z);
+            var (across, along) = (HalfWay(Vector3.UnitX * box.Size.X), HalfWay(Vector3.UnitZ * box.Size.Z));
+            var (x, z) = (Shrunk(across, padding), Shrunk(along, padding));
+            return new(
+                [middle - x - z, middle + x - z, middle + x + z, middle - x + z],
+                [Vector2.Normalize(across), Vector2.Normalize(along)],
+                padding
+            );
+
+            Vector2 HalfWay(Vector3 size) => transform.ToWorld(volume.Center + size / 2).OnGround() - middle;
+        }
+
+        /// <summary>How far apart the two are on the floor, or less than nothing as far as they overlap.</summary>
+        public float DistanceTo(Footprint other)
+        {
+            var (corners, others) = (Corners, other.Corners);
+            var isApart = Sides
+                .Concat(other.Sides)
+                .Any(side =>
+                    corners.Max(corner => Vector2.Dot(corner, side)) < others.Min(corner => Vector2.Dot(corner, side))
+                    || others.Max(corner => Vector2.Dot(corner, side))
+                        < corners.Min(corner => Vector2.Dot(corner, side))
+                );
+            var between = isApart ? MathF.Min(Nearest(corners, others), Nearest(others, corners)) : 0;
+            return between - Padding - other.Padding;
+        }
+
+        private static Vector2 Shrunk(Vector2 half, float padding) =>
+            half * (MathF.Max(half.Length() - padding, 0) / half.Length());
+
+        private static float Nearest(Vector2[] points, Vector2[] outline) =>
+            points.Min(point =>
+                Enumerable
+                    .Range(0, outline.Length)
+                    .Min(i => ToSegment(point, outline[i], outline[(i + 1) % outline.Length]))
+            );
+
+        private static float ToSegment(Vector2 point, Vector2 a, Vector2 b)
+        {
+            var along = b - a;
+            var share =
+                along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, a + along * share);
+        }
     }
 
     private static void Push(Hotel hotel, Vector3 direction, float seconds = 2)
