@@ -79,13 +79,14 @@ public sealed class RendererTests : IDisposable
         cube.SceneObject.SetActive(false);
         AssertCubeIsOnlyAt(null);
 
+        // Until it is taken into the kept shadows, its shadow is drawn as those of what moves are, a frame late.
         void AssertCubeIsOnlyAt(Vector3? expected)
         {
-            var picture = Shoot();
+            var (now, next) = (Shoot(), Shoot());
             foreach (var place in new[] { first, second })
                 Assert.Equal(
                     (place == expected, place == expected),
-                    (IsRed(At(picture, place)), IsShaded(At(picture, ShadowOf(place))))
+                    (IsRed(At(now, place)), IsShaded(At(next, ShadowOf(place))))
                 );
         }
     }

@@ -3,9 +3,10 @@ between vec2 uv;
 #ifdef VERTEX
 uniform vec2 inset;
 
-// One triangle that covers the whole target.
+// Where on the target, in shares of its size.
+layout(location = 0) in vec2 corner;
+
 void main() {
-  vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
   uv = mix(inset, 1.0 - inset, corner);
   gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 }

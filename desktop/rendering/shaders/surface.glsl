@@ -9,17 +9,7 @@
 #endif
 
 uniform float time, sunTexel;
-uniform sampler2D moverMap, moverMapBefore, heightMap;
-
-// FINE corners read the frame before's map of moving shadows, which is drawn already: reading this frame's would make a
-// software renderer wait for it.
-#if defined(VERTEX) && defined(FINE)
-#define MOVER_MAP moverMapBefore
-#define MOVER_AREA moverAreaBefore
-#else
-#define MOVER_MAP moverMap
-#define MOVER_AREA moverArea
-#endif
+uniform sampler2D moverMap, heightMap;
 uniform sampler2DShadow sunMap;
 
 between vec4 sunlit;
@@ -33,7 +23,7 @@ shading vec3 onHeightMap;
 float sceneryLight(vec2 offset) { return texture(sunMap, onSunMap + vec3(offset * sunTexel, 0.0)); }
 
 float moverLight() {
-  vec2 blocked = texture(MOVER_MAP, onMoverMap.xy).rg;
+  vec2 blocked = texture(moverMap, onMoverMap.xy).rg;
   return 1.0 - clamp((blocked.g - onMoverMap.z * blocked.r) * MOVER_SPAN * 2.5, 0.0, blocked.r);
 }
 
@@ -53,7 +43,7 @@ layout(location = 7) in vec4 tint;
 uniform mat4 toClip;
 uniform vec3 eye, toSun, sunColor, skyColor, groundColor;
 uniform vec2 slant;
-uniform vec4 moverArea, moverAreaBefore;
+uniform vec4 moverArea;
 uniform float wind, solid, mapScale;
 
 // Shade is a little lighter and more violet than the sky alone would make it.
@@ -110,7 +100,7 @@ void main() {
   vec3 lifted = still + facing * texel * mix(2.6, 0.5, saturate(facing.y * facing.y * facing.y)) + toSun * texel * 0.5;
   vec2 onGround = lifted.xz + slant * lifted.y;
   onSunMap = vec3(onGround * mapScale, sunDepth(lifted.y));
-  onMoverMap = vec3((onGround - MOVER_AREA.xy) * MOVER_AREA.zw, moverLevel(lifted.y + 0.06));
+  onMoverMap = vec3((onGround - moverArea.xy) * moverArea.zw, moverLevel(lifted.y + 0.06));
   onHeightMap = vec3((still.xz + facing.xz * texel * 5.0) * mapScale, cornerLevel(still.y + 0.02));
 #endif
 #ifdef FINE

@@ -5,20 +5,24 @@ namespace SeasideHotel.Desktop.Rendering;
 /// each sunbeam is blocked and at what height.
 /// </summary>
 /// <remarks>
-/// Corners that are lit one by one read the map of the frame before. A software renderer lights corners while it is
-/// handed the frame, so reading this frame's map there would hold the whole frame up until the map is drawn, and in
-/// one frame a shadow moves too little to be seen on something small.
+/// What is lit reads the map of the frame before. A software renderer holds up the first draw that reads a map until
+/// the map is drawn, while it could have been handed the world; the map of the frame before is drawn already, and in
+/// one frame a shadow moves too little to be seen.
 /// </remarks>
 internal sealed class MoverShadows(GpuAssets assets) : IDisposable
 {
     private const float TEXELS_PER_UNIT = 14;
-    private const int BAND_HEIGHT = 32;
+
+    /// <summary>How many texels round a shadow its blur reaches, with one to spare.</summary>
+    private const int BLUR_REACH = 3;
+
     private const int SIZE_STEP = 64;
     private const int LARGEST_SIZE = 1280;
 
     private Surface _sharp = Surface.OfColors(3 * SIZE_STEP, 3 * SIZE_STEP);
     private Surface _soft = Map(3 * SIZE_STEP, 3 * SIZE_STEP);
     private Surface _before = Map(3 * SIZE_STEP, 3 * SIZE_STEP);
+    private readonly List<Footprint> _blurred = [];
     private Footprint _area;
     private Footprint _areaBefore;
     private bool _isDrawn;
@@ -43,10 +47,8 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
     {
         // In the first frame there is no map before it.
         var (before, areaBefore) = _hasBefore ? (_before, _areaBefore) : (_soft, _area);
-        shader.Set("moverMap", _soft.Texture, slot: 3);
-        shader.Set("moverArea", Placing(_area));
-        shader.Set("moverMapBefore", before.Texture, slot: 5);
-        shader.Set("moverAreaBefore", Placing(areaBefore));
+        shader.Set("moverMap", before.Texture, slot: 3);
+        shader.Set("moverArea", Placing(areaBefore));
     }
 
     public void Dispose()
@@ -59,36 +61,32 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
     /// <summary>Where a map lies on the ground, as a shader reads it: its corner, and how many maps to a unit.</summary>
     private static Vector4 Placing(Footprint area) => new(area.Min, 1 / area.Size.X, 1 / area.Size.Y);
 
-    /// <summary>Most of the map is empty, so each band of it is blurred only as far as its shadows reach.</summary>
+    /// <summary>Most of the map is empty, so it is blurred only as far round each shadow as the blur reaches.</summary>
     private void Blur(List<Footprint> shadows)
     {
         var size = new Vector2(_sharp.Width, _sharp.Height);
-        Span<(int Left, int Right)> bands = stackalloc (int, int)[_sharp.Height / BAND_HEIGHT];
-        bands.Fill((_sharp.Width, 0));
+        _blurred.Clear();
         foreach (var shadow in shadows)
         {
-            var texels = new Footprint(
+            // On whole texels, each of which is blurred whole or not at all.
+            var (min, max) = (
                 (shadow.Min - _area.Min) / _area.Size * size,
                 (shadow.Max - _area.Min) / _area.Size * size
-            ).Grown(3);
-            for (
-                var i = Math.Max((int)texels.Min.Y / BAND_HEIGHT, 0);
-                i < bands.Length && i * BAND_HEIGHT < texels.Max.Y;
-                i++
-            )
-                bands[i] = (Math.Min(bands[i].Left, (int)texels.Min.X), Math.Max(bands[i].Right, (int)texels.Max.X));
+            );
+            var texels = new Footprint(
+                Vector2.Max(
+                    new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - new Vector2(BLUR_REACH),
+                    Vector2.Zero
+                ),
+                Vector2.Min(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + new Vector2(BLUR_REACH), size)
+            );
+            if (Vector2.LessThanAll(texels.Min, texels.Max))
+                _blurred.Add(new Footprint(texels.Min / size, texels.Max / size));
         }
 
         _soft.Begin();
         Surface.Clear();
-        for (var i = 0; i < bands.Length; i++)
-        {
-            if (bands[i].Left >= bands[i].Right)
-                continue;
-
-            Surface.Restrict(bands[i].Left, i * BAND_HEIGHT, bands[i].Right - bands[i].Left, BAND_HEIGHT);
-            assets.NarrowBlur.Draw(_sharp.Texture, radius: Vector2.One / size);
-        }
+        assets.NarrowBlur.Draw(_sharp.Texture, radius: Vector2.One / size, _blurred);
     }
 
     private void Cover(Footprint needed)
