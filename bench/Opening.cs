@@ -31,8 +31,7 @@ internal static class Opening
 
         void Draw()
         {
-            renderer!.DrawToWindow();
-            window.Present();
+            renderer!.DrawToWindow(window.Present);
             var now = Stopwatch.GetTimestamp();
             if (lastDrawn is { } last)
                 frames.Add(Stopwatch.GetElapsedTime(last, now));

@@ -35,8 +35,7 @@ internal sealed class PlainScene : IDisposable
         _renderer = new Renderer(_box.Runtime);
         _box.Runtime.Drawing += () =>
         {
-            _renderer.DrawToWindow();
-            window.Present();
+            _renderer.DrawToWindow(window.Present);
         };
     }
 

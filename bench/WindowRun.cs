@@ -48,8 +48,7 @@ internal static class WindowRun
 
                 void Draw()
                 {
-                    renderer.DrawToWindow();
-                    window.Present();
+                    renderer.DrawToWindow(window.Present);
                 }
 
                 var busiest = Views.Max(place =>

@@ -12,6 +12,7 @@ public sealed class GameLoop : IDisposable
     private readonly Renderer _renderer;
     private readonly InputFeed _input;
     private readonly SoundDevice _sound;
+    private readonly Action _present;
     private long _lastFrame;
 
     public GameLoop(Window window, Catalog catalog, string startScene, Host host)
@@ -21,6 +22,7 @@ public sealed class GameLoop : IDisposable
         _renderer = new Renderer(Runtime);
         _input = new InputFeed(_window, Runtime);
         _sound = new SoundDevice(Runtime.Speakers);
+        _present = _window.Present;
         Runtime.Drawing += Draw;
 
         _window.Show();
@@ -55,11 +57,15 @@ public sealed class GameLoop : IDisposable
             {
                 Step();
 
-                // Counting from when the frame was due makes up for a sleep that ran long; a slow frame is let go.
-                var now = clock.Elapsed;
+                // Counting from when the frame was due makes up for a sleep that ran long; a slow frame is let go. A frame
+                // with time to spare is shown before the sleep, and a late one while the next is being worked out.
                 due += Runtime.Display.TargetFrameRate is > 0 and var rate
                     ? TimeSpan.FromSeconds(1.0 / rate)
                     : TimeSpan.Zero;
+                if (due > clock.Elapsed)
+                    _renderer.ShowDrawn();
+
+                var now = clock.Elapsed;
                 if (due > now)
                     Thread.Sleep(due - now);
                 else
@@ -84,7 +90,6 @@ public sealed class GameLoop : IDisposable
         if (_window.IsMinimized)
             return;
 
-        _renderer.DrawToWindow();
-        _window.Present();
+        _renderer.DrawToWindow(_present);
     }
 }

@@ -28,6 +28,7 @@ public sealed class Renderer : IDisposable
     private Surface? _window;
     private bool _isWarm;
     private bool _hasSeenWorld;
+    private (Surface Target, Matrix4x4? ToClip, Action? Show)? _drawn;
 
     public Renderer(Runtime runtime)
     {
@@ -40,27 +41,57 @@ public sealed class Renderer : IDisposable
         _runtime.Drawables is not { Scenery.Count: 0, Movers.Count: 0, Lines.Count: 0, Emitters.Count: 0 }
         || !_runtime.Canvases.InDrawOrder(ECanvasSpace.World).IsEmpty;
 
-    /// <summary>Draws the frame for the window to show next.</summary>
-    public void DrawToWindow()
+    /// <summary>
+    /// Draws the frame for the window to show next, all but its end, which <paramref name="show"/> is called for in
+    /// the next call or in <see cref="ShowDrawn"/>. A software renderer spends the end of each frame on a few heavy
+    /// tiles while most of its threads wait, and the next frame is simulated, chosen and its shadows cast meanwhile.
+    /// </summary>
+    public void DrawToWindow(Action show)
     {
         var (width, height) = (_runtime.Display.Width, _runtime.Display.Height);
         if (_window?.HasSize(width, height) != true)
+        {
+            ShowDrawn();
             _window = Surface.OfWindow(width, height);
+        }
+
         if (!_isWarm)
             WarmUp(_window);
 
         // A screen that opens with several portraits gets them a third of a portrait a frame, rather than stall for all
         // at once.
         _assets.PortraitsAllowed = 1;
-        Draw(_window, Stopwatch.GetTimestamp() + (long)(CatchingUp.TotalSeconds * Stopwatch.Frequency));
+        Draw(_window, Stopwatch.GetTimestamp() + (long)(CatchingUp.TotalSeconds * Stopwatch.Frequency), show);
+    }
+
+    /// <summary>Finishes the frame that <see cref="DrawToWindow"/> left, if any, and shows it.</summary>
+    public void ShowDrawn()
+    {
+        if (_drawn is not var (target, toClip, show))
+            return;
+
+        _drawn = null;
+        if (toClip is not null)
+            _samples!.CopyTo(target);
+
+        target.Begin();
+        if (toClip is { } worldToClip)
+            _overWorld.Flush(worldToClip, EDepth.Ignore);
+
+        var pixelsToClip =
+            Matrix4x4.CreateScale(2f / target.Width, 2f / target.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        _onScreen.Flush(pixelsToClip, EDepth.Ignore);
+        show?.Invoke();
     }
 
     /// <summary>Draws the frame off screen, and returns its packed colours in rows from the top.</summary>
     public uint[] DrawToPixels()
     {
+        ShowDrawn();
         using var picture = Surface.OfColors(_runtime.Display.Width, _runtime.Display.Height);
         _assets.PortraitsAllowed = int.MaxValue;
-        Draw(picture, deadline: long.MaxValue);
+        Draw(picture, deadline: long.MaxValue, show: null);
+        ShowDrawn();
         return picture.Read();
     }
 
@@ -97,29 +128,36 @@ public sealed class Renderer : IDisposable
         _ = picture.Read();
     }
 
-    // Everything is gathered before anything is drawn, because gathering may take a portrait.
-    private void Draw(Surface target, long deadline)
+    /// <summary>
+    /// Leaves the frame drawn but for its end: copying the world out of its many samples a pixel, and drawing over
+    /// it. The frame before is finished as late as may be, once this frame's world is chosen and its shadows cast.
+    /// </summary>
+    private void Draw(Surface target, long deadline, Action? show)
     {
         _assets.Daylight = _runtime.Drawables.Daylight;
+        var camera = HasWorld ? _runtime.Drawables.Camera : null;
+        var isReady = camera is not null && PrepareWorld(camera, target, deadline);
+        ShowDrawn();
+        if (isReady)
+            _world!.SoftenShadows();
+
+        // Everything is gathered before anything is drawn, because gathering may take a portrait.
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.Screen))
             _onScreen.Add(canvas);
 
-        if (_runtime.Drawables is { Camera: { } camera } && HasWorld)
-        {
-            DrawWorld(camera, target, deadline);
-        }
-        else
+        var view = isReady ? View.Of(camera!, _runtime.Display.Aspect) : (View?)null;
+        var isDrawn = view is { } seen && DrawWorld(camera!, seen, deadline);
+        if (!isDrawn)
         {
             target.Begin();
             Surface.Clear(_runtime.Drawables.Camera?.Background ?? Color.Black);
         }
 
-        var pixelsToClip =
-            Matrix4x4.CreateScale(2f / target.Width, 2f / target.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        _onScreen.Flush(pixelsToClip, EDepth.Ignore);
+        _drawn = (target, isDrawn ? view!.Value.ToClip : null, show);
     }
 
-    private void DrawWorld(Camera camera, Surface target, long deadline)
+    /// <summary>Takes in the world and chooses what to draw of it. False when it is not to be drawn in this frame.</summary>
+    private bool PrepareWorld(Camera camera, Surface target, long deadline)
     {
         var (drawables, view) = (_runtime.Drawables, View.Of(camera, _runtime.Display.Aspect));
         var seen = view.Slice(LOWEST, HIGHEST);
@@ -133,69 +171,57 @@ public sealed class Renderer : IDisposable
             if (mayWait && !_hasSeenWorld)
             {
                 _hasSeenWorld = true;
-                ShowBackground();
-                return;
+                return false;
             }
 
             _world = new WorldRenderer(_assets, new ShadowGrid(Tiles: 8, TileTexels: 256, SmallestTile: 12));
             if (mayWait)
-            {
-                ShowBackground();
-                return;
-            }
+                return false;
         }
 
         if (_samples?.HasSize(target.Width, target.Height) != true)
         {
+            ShowDrawn();
             var isFirst = _samples is null;
             _samples?.Dispose();
             _samples = Surface.Multisampled(target.Width, target.Height);
             if (isFirst && mayWait)
-            {
-                ShowBackground();
-                return;
-            }
+                return false;
         }
 
         if (!_world.CatchUp(drawables, view, drawables.Daylight, seen, deadline))
-        {
-            ShowBackground();
-            return;
-        }
+            return false;
 
+        _world.Prepare(view, drawables.Daylight, seen, drawables);
+        return true;
+    }
+
+    /// <summary>Draws the world into its samples, with what is drawn in it. False when it is not drawn in full yet.</summary>
+    private bool DrawWorld(Camera camera, in View view, long deadline)
+    {
+        var drawables = _runtime.Drawables;
         foreach (var line in drawables.Lines)
             _inWorld.Add(line);
         foreach (var canvas in _runtime.Canvases.InDrawOrder(ECanvasSpace.World))
             (canvas.IsAlwaysOnTop ? _overWorld : _inWorld).Add(canvas);
 
-        _world.Prepare(view, drawables.Daylight, seen, drawables);
-
         var time = (float)(_runtime.Clock.Time % TIME_PERIOD);
-        if (_world.IsRehearsing)
+        if (_world!.IsRehearsing)
         {
             // Into one pixel, which is never shown.
-            _samples.Begin(0, 0, 1);
+            _samples!.Begin(0, 0, 1);
             if (!_world.Rehearse(view, drawables.Daylight, time, deadline))
             {
                 _inWorld.Flush(view.ToClip, EDepth.Test);
                 _overWorld.Flush(view.ToClip, EDepth.Ignore);
-                ShowBackground();
-                return;
+                return false;
             }
         }
 
-        _samples.Begin();
+        _samples!.Begin();
         Surface.Clear(camera.Background);
         _world.Draw(view, drawables.Daylight, time);
         _inWorld.Flush(view.ToClip, EDepth.Test);
-        _samples.CopyTo(target);
-        target.Begin();
-        _overWorld.Flush(view.ToClip, EDepth.Ignore);
-
-        void ShowBackground()
-        {
-            target.Begin();
-            Surface.Clear(camera.Background);
-        }
+        return true;
     }
 }

@@ -170,8 +170,7 @@ public sealed class RendererTests : IDisposable
                     for (var frame = 0; frame < 300; frame++)
                     {
                         _box.Step();
-                        renderer.DrawToWindow();
-                        window.Present();
+                        renderer.DrawToWindow(window.Present);
                     }
 
                     caughtUp = renderer.DrawToPixels();
@@ -179,7 +178,7 @@ public sealed class RendererTests : IDisposable
 
                 // A picture that is asked for in the middle is never left unfinished.
                 using var hurried = new Renderer(_box.Runtime);
-                hurried.DrawToWindow();
+                hurried.DrawToWindow(window.Present);
                 first = hurried.DrawToPixels();
             }
         );
@@ -187,6 +186,53 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(whole.Pixels, first);
         Assert.Equal(whole.Pixels, caughtUp);
         Assert.True(IsShaded(At(whole, ShadowOf(cube.Transform.Position))));
+    }
+
+    [Fact]
+    public void A_frame_for_the_window_is_shown_whole_and_once_when_the_next_is_drawn_or_when_asked()
+    {
+        var cube = _box.Add(new MeshRenderer(Shapes.Cube(2, Red)), new Vector3(2, 4, 0));
+        var here = Shoot();
+        cube.Transform.Position = new Vector3(-4, 4, 0);
+        var there = Shoot();
+        Studio.Use(
+            (window, display) =>
+            {
+                window.Show();
+                var visitor = new Visitor(display);
+                visitor.Resize(here.Width, here.Height);
+                using var renderer = new Renderer(_box.Runtime);
+                var shows = 0;
+                void Show()
+                {
+                    shows++;
+                    window.Present();
+                }
+
+                // The first frames set the world up behind the background.
+                for (var frame = 0; frame < 20; frame++)
+                    renderer.DrawToWindow(Show);
+
+                Assert.Equal(19, shows);
+                cube.Transform.Position = new Vector3(2, 4, 0);
+                _box.Step();
+                renderer.DrawToWindow(Show);
+                Assert.Equal(20, shows);
+                AssertShows(there);
+
+                renderer.ShowDrawn();
+                renderer.ShowDrawn();
+                Assert.Equal(21, shows);
+                AssertShows(here);
+
+                // Only the cube's edges may differ, as they blend with a floor on which its shadow of a frame before lies.
+                void AssertShows(Picture picture)
+                {
+                    var (red, seen) = (picture.Where(IsRed), visitor.Look().Where(IsRed));
+                    Assert.InRange(red.Except(seen).Count() + seen.Except(red).Count(), 0, red.Length / 50);
+                }
+            }
+        );
     }
 
     [Fact]

@@ -27,9 +27,15 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
     private Footprint _areaBefore;
     private bool _isDrawn;
     private bool _hasBefore;
+    private bool _isSharp;
 
+    /// <summary>
+    /// Casts the shadows of what moves, to be blurred by <see cref="Soften"/>: a software renderer holds up the blur
+    /// until everything handed to it before has been drawn, so the blur waits until the frame before has been shown.
+    /// </summary>
     public void Update(DrawQueue queue, Sun sun, Bounds seen)
     {
+        Soften();
         (_before, _soft, _areaBefore, _hasBefore) = (_soft, _before, _area, _isDrawn);
         _isDrawn = true;
         Cover(sun.ShadowOf(seen));
@@ -40,7 +46,26 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
         foreach (var draw in queue.MovingCasters)
             queue.Submit(draw);
 
-        Blur(queue.MovingShadows);
+        _blurred.Clear();
+        foreach (var shadow in queue.MovingShadows)
+            Reach(shadow);
+        _isSharp = true;
+    }
+
+    /// <summary>Blurs the shadows cast last, once.</summary>
+    public void Soften()
+    {
+        if (!_isSharp)
+            return;
+
+        _isSharp = false;
+        _soft.Begin();
+        Surface.Clear();
+        assets.NarrowBlur.Draw(
+            _sharp.Texture,
+            radius: Vector2.One / new Vector2(_sharp.Width, _sharp.Height),
+            _blurred
+        );
     }
 
     public void Bind(ShaderProgram shader)
@@ -62,31 +87,17 @@ internal sealed class MoverShadows(GpuAssets assets) : IDisposable
     private static Vector4 Placing(Footprint area) => new(area.Min, 1 / area.Size.X, 1 / area.Size.Y);
 
     /// <summary>Most of the map is empty, so it is blurred only as far round each shadow as the blur reaches.</summary>
-    private void Blur(List<Footprint> shadows)
+    private void Reach(Footprint shadow)
     {
+        // On whole texels, each of which is blurred whole or not at all.
         var size = new Vector2(_sharp.Width, _sharp.Height);
-        _blurred.Clear();
-        foreach (var shadow in shadows)
-        {
-            // On whole texels, each of which is blurred whole or not at all.
-            var (min, max) = (
-                (shadow.Min - _area.Min) / _area.Size * size,
-                (shadow.Max - _area.Min) / _area.Size * size
-            );
-            var texels = new Footprint(
-                Vector2.Max(
-                    new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - new Vector2(BLUR_REACH),
-                    Vector2.Zero
-                ),
-                Vector2.Min(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + new Vector2(BLUR_REACH), size)
-            );
-            if (Vector2.LessThanAll(texels.Min, texels.Max))
-                _blurred.Add(new Footprint(texels.Min / size, texels.Max / size));
-        }
-
-        _soft.Begin();
-        Surface.Clear();
-        assets.NarrowBlur.Draw(_sharp.Texture, radius: Vector2.One / size, _blurred);
+        var (min, max) = ((shadow.Min - _area.Min) / _area.Size * size, (shadow.Max - _area.Min) / _area.Size * size);
+        var texels = new Footprint(
+            Vector2.Max(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - new Vector2(BLUR_REACH), Vector2.Zero),
+            Vector2.Min(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + new Vector2(BLUR_REACH), size)
+        );
+        if (Vector2.LessThanAll(texels.Min, texels.Max))
+            _blurred.Add(new Footprint(texels.Min / size, texels.Max / size));
     }
 
     private void Cover(Footprint needed)

@@ -52,6 +52,7 @@ internal sealed class PortraitSitting(Portrait portrait, GpuAssets assets) : IDi
         if (!_isLit)
         {
             _world.Prepare(_view, assets.Daylight, _bounds, isStill: true);
+            _world.SoftenShadows();
             _isLit = true;
             return null;
         }

@@ -114,6 +114,12 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         _moverShadows.Update(_queue, sun, seen);
     }
 
+    /// <summary>
+    /// Blurs the moving shadows that <see cref="Prepare"/> cast, which is best left until what was handed to the software
+    /// renderer before has been drawn, because the blur waits for it. It draws into a map of its own.
+    /// </summary>
+    public void SoftenShadows() => _moverShadows.Soften();
+
     public void Draw(in View view, Daylight daylight, float time)
     {
         DrawState.Set(EBlend.Replace, EDepth.TestAndWrite, hidesBackFaces: true);
