@@ -1,3 +1,5 @@
+using SeasideHotel.Content.People;
+
 namespace SeasideHotel.Content.Effects;
 
 /// <summary>The arrow and the line that show the player where to go.</summary>
@@ -33,8 +35,14 @@ public static class Guidance
                 var arrow = new SceneObject("Arrow").With(new ClipPlayer(Bounce) { PlaysOnEnable = true });
 
                 // It lies flat, and is raised until it faces the camera.
-                arrow.Part("Tip", ArrowMesh, Up(HOVER).Tilted(pitch: -40), Material.Unlit, castsShadow: false);
-                return arrow;
+                var tip = arrow.Part(
+                    "Tip",
+                    ArrowMesh,
+                    Up(HOVER).Tilted(pitch: -40),
+                    Material.Unlit,
+                    castsShadow: false
+                );
+                return arrow.With(new SteppingAside(tip.Require<MeshRenderer>()));
             }
         );
 
@@ -104,4 +112,35 @@ public static class Guidance
                         .Pack();
                 }),
         ];
+}
+
+/// <summary>
+/// Hides an arrow while the camera sees its tip over the player's figure. The tip floats above the head of whoever
+/// stands at its place, so it is seen over the floor beyond the place; somebody coming from there would see it point
+/// at their own feet, and stop short.
+/// </summary>
+internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
+{
+    public void LateUpdate()
+    {
+        tip.Enabled = !(Runtime.Drawables.Camera is { } camera && PlayerFeet() is { } feet && IsSeenOver(camera, feet));
+    }
+
+    protected override void OnDisable() => tip.Enabled = true;
+
+    private Vector3? PlayerFeet() =>
+        Runtime.Globals.Get<IServiceProvider>()?.Require<IPlayerService>() is { IsPlayerSpawned: true } player
+            ? player.PlayerPosition
+            : null;
+
+    /// <summary>Where the tip is seen over the floor, against the floor that the figure is seen over.</summary>
+    private bool IsSeenOver(Camera camera, Vector3 feet)
+    {
+        var view = camera.Transform.Forward;
+        var (ahead, across) = (view.OnGround().Normalized(), new Vector2(view.Z, -view.X).Normalized());
+        var at = tip.Transform.Position;
+        var seen = at.OnGround() + ahead * ((at.Y - feet.Y) * view.OnGround().Length() / -view.Y) - feet.OnGround();
+        var (beyond, aside) = (Vector2.Dot(seen, ahead), MathF.Abs(Vector2.Dot(seen, across)));
+        return beyond > -Manager.RADIUS && beyond < Manager.SeenOver && aside < Manager.SeenAside;
+    }
 }

@@ -328,6 +328,47 @@ public sealed class ContentTests
         }
     }
 
+    /// <summary>
+    /// Whoever comes down to the desk from beyond it, and stops as soon as the guide arrow is seen to point at the feet,
+    /// stands where a check-in starts. The arrow floats above the head of whoever stands on the circle, so from further
+    /// off it is seen over the floor beyond the circle.
+    /// </summary>
+    [Fact]
+    public void Coming_down_to_the_desk_nobody_sees_the_guide_arrow_point_at_their_feet_short_of_the_circle()
+    {
+        using var hotel = Hotel.Fresh();
+        var (player, camera, desk) = (
+            hotel.One<MainCharacter>(),
+            hotel.One<Camera>(),
+            hotel.One<ReservationQueueController>()
+        );
+        hotel.Box.RunUntil(() => desk.HaveAnyCustomerArrivedInQueue && Arrow() is not null, 120);
+        var started = false;
+        hotel.Events.ListenToEvent<bool?>(EEventType.OnReservationStarted, isStarted => started |= isStarted == true);
+        var tip = Arrow()!.Find("Tip")!;
+
+        for (var beyond = 5f; beyond > 0 && !started; beyond -= 0.1f)
+        {
+            var feet = desk.Position + new Vector3(0, 0, beyond);
+            player.SetPosition(feet);
+            hotel.Box.Run(0.3f);
+            var (seen, under) = (camera.ToScreen(tip.Transform.Position), camera.ToScreen(feet));
+            if (!tip.Require<MeshRenderer>().Enabled || Vector2.Distance(seen, under) > 6)
+                continue;
+
+            hotel.Box.Run(2);
+            Assert.True(started, $"At {feet}, {beyond:0.0} beyond the circle's middle, the arrow is seen at the feet.");
+        }
+
+        Assert.True(started, "The circle started no check-in.");
+
+        SceneObject? Arrow() =>
+            hotel
+                .All<ClipPlayer>()
+                .FirstOrDefault(bounce => bounce.IsRunning && bounce.SceneObject.Name == PoolKey.TutorialArrow)
+                ?.SceneObject;
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.9f)]
