@@ -121,9 +121,15 @@ public static class Guidance
 /// </summary>
 internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
 {
+    /// <summary>How much further the tip must be seen from the figure to come back, more than its bounce moves it.</summary>
+    private const float MARGIN = 0.7f;
+
     public void LateUpdate()
     {
-        tip.Enabled = !(Runtime.Drawables.Camera is { } camera && PlayerFeet() is { } feet && IsSeenOver(camera, feet));
+        var margin = tip.Enabled ? 0 : MARGIN;
+        tip.Enabled = !(
+            Runtime.Drawables.Camera is { } camera && PlayerFeet() is { } feet && IsSeenOver(camera, feet, margin)
+        );
     }
 
     protected override void OnDisable() => tip.Enabled = true;
@@ -134,13 +140,15 @@ internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
             : null;
 
     /// <summary>Where the tip is seen over the floor, against the floor that the figure is seen over.</summary>
-    private bool IsSeenOver(Camera camera, Vector3 feet)
+    private bool IsSeenOver(Camera camera, Vector3 feet, float margin)
     {
         var view = camera.Transform.Forward;
         var (ahead, across) = (view.OnGround().Normalized(), new Vector2(view.Z, -view.X).Normalized());
         var at = tip.Transform.Position;
         var seen = at.OnGround() + ahead * ((at.Y - feet.Y) * view.OnGround().Length() / -view.Y) - feet.OnGround();
         var (beyond, aside) = (Vector2.Dot(seen, ahead), MathF.Abs(Vector2.Dot(seen, across)));
-        return beyond > -Manager.RADIUS && beyond < Manager.SeenOver && aside < Manager.SeenAside;
+        return beyond > -Manager.RADIUS - margin
+            && beyond < Manager.SeenOver + margin
+            && aside < Manager.SeenAside + margin;
     }
 }
