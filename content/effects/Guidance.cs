@@ -115,14 +115,17 @@ public static class Guidance
 }
 
 /// <summary>
-/// Hides an arrow while the camera sees its tip over the player's figure. The tip floats above the head of whoever
-/// stands at its place, so it is seen over the floor beyond the place; somebody coming from there would see it point
-/// at their own feet, and stop short.
+/// Hides an arrow while the camera sees its tip over the player's figure, or just beside it. The tip floats above the
+/// head of whoever stands at its place, so it is seen over the floor beyond the place; somebody coming from there would
+/// see it point at their own feet, and stop short.
 /// </summary>
 internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
 {
     /// <summary>How much further the tip must be seen from the figure to come back, more than its bounce moves it.</summary>
     private const float MARGIN = 0.7f;
+
+    /// <summary>Beside the figure, as far as somebody who sees the tip there takes it to point at their feet.</summary>
+    private const float BESIDE = 1;
 
     public void LateUpdate()
     {
@@ -149,6 +152,6 @@ internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
         var (beyond, aside) = (Vector2.Dot(seen, ahead), MathF.Abs(Vector2.Dot(seen, across)));
         return beyond > -Manager.RADIUS - margin
             && beyond < Manager.SeenOver + margin
-            && aside < Manager.SeenAside + margin;
+            && aside < Manager.SeenAside + BESIDE + margin;
     }
 }

@@ -329,12 +329,14 @@ public sealed class ContentTests
     }
 
     /// <summary>
-    /// Whoever comes down to the desk from beyond it, and stops as soon as the guide arrow is seen to point at the feet,
-    /// stands where a check-in starts. The arrow floats above the head of whoever stands on the circle, so from further
-    /// off it is seen over the floor beyond the circle.
+    /// Whoever comes down to the desk from beyond it, straight or a little to one side, and stops as soon as the guide
+    /// arrow is seen to point at the feet or beside them, stands where a check-in starts. The arrow floats above the head
+    /// of whoever stands on the circle, so from further off it is seen over the floor beyond the circle.
     /// </summary>
-    [Fact]
-    public void Coming_down_to_the_desk_nobody_sees_the_guide_arrow_point_at_their_feet_short_of_the_circle()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.9f)]
+    public void Coming_down_to_the_desk_nobody_sees_the_guide_arrow_point_at_their_feet_short_of_the_circle(float aside)
     {
         using var hotel = Hotel.Fresh();
         var (player, camera, desk) = (
@@ -349,11 +351,18 @@ public sealed class ContentTests
 
         for (var beyond = 5f; beyond > 0 && !started; beyond -= 0.1f)
         {
-            var feet = desk.Position + new Vector3(0, 0, beyond);
+            var feet = desk.Position + new Vector3(aside, 0, beyond);
             player.SetPosition(feet);
             hotel.Box.Run(0.3f);
+            // At the feet is no further before or behind them than they reach, and no further beside them than the body is wide.
             var (seen, under) = (camera.ToScreen(tip.Transform.Position), camera.ToScreen(feet));
-            if (!tip.Require<MeshRenderer>().Enabled || Vector2.Distance(seen, under) > 6)
+            var (across, along) = (
+                camera.ToScreen(feet + Vector3.UnitX * Manager.RADIUS * 2) - under,
+                camera.ToScreen(feet + Vector3.UnitZ * Manager.RADIUS) - under
+            );
+            var isAtTheFeet =
+                MathF.Abs(seen.X - under.X) < MathF.Abs(across.X) && MathF.Abs(seen.Y - under.Y) < MathF.Abs(along.Y);
+            if (!tip.Require<MeshRenderer>().Enabled || !isAtTheFeet)
                 continue;
 
             hotel.Box.Run(2);
