@@ -16,6 +16,7 @@ internal static class Opening
         var frames = new FrameTimes();
         Renderer? renderer = null;
         long? lastDrawn = null;
+        Action present = window.Present;
         using var hotel = Hotel.Fresh(beforeBoot: runtime =>
         {
             renderer = new Renderer(runtime);
@@ -31,7 +32,7 @@ internal static class Opening
 
         void Draw()
         {
-            renderer!.DrawToWindow(window.Present);
+            renderer!.DrawToWindow(present);
             var now = Stopwatch.GetTimestamp();
             if (lastDrawn is { } last)
                 frames.Add(Stopwatch.GetElapsedTime(last, now));

@@ -33,10 +33,8 @@ internal sealed class PlainScene : IDisposable
         camera.Transform.Rotation = Rotations.Euler(50, 0, 0);
         camera.Transform.Position = new Vector3(0, 14, -8);
         _renderer = new Renderer(_box.Runtime);
-        _box.Runtime.Drawing += () =>
-        {
-            _renderer.DrawToWindow(window.Present);
-        };
+        Action present = window.Present;
+        _box.Runtime.Drawing += () => _renderer.DrawToWindow(present);
     }
 
     public FrameTimes Frames { get; } = new();

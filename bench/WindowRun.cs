@@ -45,11 +45,8 @@ internal static class WindowRun
                 );
                 hotel.Box.Run(60);
                 using var renderer = new Renderer(hotel.Runtime);
-
-                void Draw()
-                {
-                    renderer.DrawToWindow(window.Present);
-                }
+                Action present = window.Present;
+                void Draw() => renderer.DrawToWindow(present);
 
                 var busiest = Views.Max(place =>
                 {

@@ -130,9 +130,11 @@ internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
     public void LateUpdate()
     {
         var margin = tip.Enabled ? 0 : MARGIN;
-        tip.Enabled = !(
+        var isShown = !(
             Runtime.Drawables.Camera is { } camera && PlayerFeet() is { } feet && IsSeenOver(camera, feet, margin)
         );
+        if (isShown != tip.Enabled)
+            tip.Enabled = isShown;
     }
 
     protected override void OnDisable() => tip.Enabled = true;
