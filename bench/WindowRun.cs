@@ -27,7 +27,7 @@ internal static class WindowRun
     public static Figures Measure()
     {
         Figures results = default;
-        HeadStart.Begin().Wait();
+        HeadStart.Begin(typeof(Renderer).Assembly).Wait();
         Studio.Use(
             (window, _) =>
             {

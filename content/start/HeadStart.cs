@@ -30,9 +30,10 @@ public static class HeadStart
         typeof(HeadStart).Assembly,
     ];
 
-    public static Task Begin() =>
+    /// <param name="platform">The platform's code that draws and plays the game, which its first frames run too.</param>
+    public static Task Begin(params Assembly[] platform) =>
         Task.WhenAll(
-            Task.Run(CompileGameCode),
+            Task.Run(() => Compile([.. GameCode, .. platform])),
             Task.Run(PrepareSaving),
             Task.Run(() => Prepare(PicturesIn(StartScene.Build()))),
             Task.Run(() => Prepare(PicturesIn(HotelLevel.Build()))),
@@ -54,12 +55,12 @@ public static class HeadStart
 
     /// <summary>
     /// Otherwise every method is compiled on the main thread when it is first called, which is all at once as the
-    /// services start and the level comes to life: a frame of 40 to 60 ms. Generic code is left for its first call,
-    /// which alone knows the types it is for.
+    /// services start and the level comes to life: a frame of 40 to 60 ms, and the same for the frame in which the world
+    /// is first drawn. Generic code is left for its first call, which alone knows the types it is for.
     /// </summary>
-    private static void CompileGameCode() =>
+    private static void Compile(Assembly[] code) =>
         Parallel.ForEach(
-            GameCode.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters),
+            code.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters),
             type =>
             {
                 var methods = type.GetMethods(OWN_METHODS).Concat<MethodBase>(type.GetConstructors(OWN_METHODS));
