@@ -91,8 +91,12 @@ public sealed class Runtime : IDisposable
 
         // Game time waits for a scene that is being built, so a slow machine misses nothing that a fast one sees.
         Clock.BeginFrame(realSeconds, isHeld: Scenes.IsLoading);
-        _mainThread.RunPosted();
+
+        // Assets first, so that an asset asked for by work brought back to this thread waits for the next frame, as
+        // it would anywhere else, rather than make the same frame all the heavier: as the game starts, the services'
+        // first work and the assets that it asks for were 35 to 60 ms together.
         Assets.DeliverLoads();
+        _mainThread.RunPosted();
         Scenes.DeliverLoads();
         Input.BeginFrame();
 

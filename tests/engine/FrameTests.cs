@@ -31,6 +31,23 @@ public sealed class FrameTests
         }
     }
 
+    [Fact]
+    public void An_asset_asked_for_by_work_brought_back_to_the_main_thread_arrives_in_the_next_frame()
+    {
+        using var box = new Sandbox();
+        var arrivedIn = new List<long>();
+        SynchronizationContext.Current!.Post(
+            _ => box.Runtime.Assets.LoadAsync<object>("nothing", _ => arrivedIn.Add(box.Runtime.Clock.Frame)),
+            null
+        );
+
+        box.Runtime.Step(0.02f);
+        var askedIn = box.Runtime.Clock.Frame;
+        box.Runtime.Step(0.02f);
+
+        Assert.Equal([askedIn + 1], arrivedIn);
+    }
+
     [Theory]
     [InlineData(1, 50)]
     [InlineData(5, 10)]
