@@ -127,6 +127,9 @@ internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
     /// <summary>Beside the figure, as far as somebody who sees the tip there takes it to point at their feet.</summary>
     private const float BESIDE = 1;
 
+    // Looked up once while it is shown, rather than in every frame.
+    private IPlayerService? _player;
+
     public void LateUpdate()
     {
         var margin = tip.Enabled ? 0 : MARGIN;
@@ -137,10 +140,15 @@ internal sealed class SteppingAside(MeshRenderer tip) : Component, ILateUpdate
             tip.Enabled = isShown;
     }
 
-    protected override void OnDisable() => tip.Enabled = true;
+    protected override void OnDisable()
+    {
+        tip.Enabled = true;
+        _player = null;
+    }
 
     private Vector3? PlayerFeet() =>
-        Runtime.Globals.Get<IServiceProvider>()?.Require<IPlayerService>() is { IsPlayerSpawned: true } player
+        (_player ??= Runtime.Globals.Get<IServiceProvider>()?.Require<IPlayerService>())
+            is { IsPlayerSpawned: true } player
             ? player.PlayerPosition
             : null;
 
