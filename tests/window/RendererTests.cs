@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SeasideHotel.Desktop.Rendering;
 
 namespace SeasideHotel.Tests.Window;
@@ -226,10 +227,23 @@ public sealed class RendererTests : IDisposable
                 AssertShows(here);
 
                 // Only the cube's edges may differ, as they blend with a floor on which its shadow of a frame before lies.
+                // The server may take a moment to put up what was handed to it, but nothing else is shown meanwhile.
                 void AssertShows(Picture picture)
                 {
-                    var (red, seen) = (picture.Where(IsRed), visitor.Look().Where(IsRed));
-                    Assert.InRange(red.Except(seen).Count() + seen.Except(red).Count(), 0, red.Length / 50);
+                    var red = picture.Where(IsRed);
+                    int Differing()
+                    {
+                        var seen = visitor.Look().Where(IsRed);
+                        return red.Except(seen).Count() + seen.Except(red).Count();
+                    }
+                    var waited = Stopwatch.StartNew();
+                    var differing = Differing();
+                    while (differing > red.Length / 50 && waited.Elapsed < TimeSpan.FromSeconds(5))
+                    {
+                        Thread.Sleep(10);
+                        differing = Differing();
+                    }
+                    Assert.InRange(differing, 0, red.Length / 50);
                 }
             }
         );
