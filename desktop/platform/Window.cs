@@ -23,6 +23,8 @@ public sealed class Window : IDisposable
     /// <summary>Opens it hidden, so that it can be sized and placed before it is seen.</summary>
     public Window()
     {
+        if (OperatingSystem.IsLinux())
+            XDisplay.LeaveCoresToTheGame();
         using var trial = OperatingSystem.IsLinux() ? XDisplay.Require() : null;
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
