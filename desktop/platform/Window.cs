@@ -24,7 +24,7 @@ public sealed class Window : IDisposable
     public Window()
     {
         if (OperatingSystem.IsLinux())
-            XDisplay.LeaveCoresToTheGame();
+            DrawingThreads.LeaveCoresToTheGame();
         using var trial = OperatingSystem.IsLinux() ? XDisplay.Require() : null;
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace SeasideHotel.Desktop.Platform;
@@ -8,10 +7,6 @@ internal static unsafe partial class XDisplay
 {
     private const string X11 = "libX11.so.6";
     private const string GL = "libGL.so.1";
-    private const string C = "libc.so.6";
-
-    /// <summary>How many threads the software renderer draws with; a player may set it, and then it is left alone.</summary>
-    private const string DRAWING_THREADS = "LP_NUM_THREADS";
 
     private const int BUTTON_PRESS = 4;
     private const int BUTTON_RELEASE = 5;
@@ -46,18 +41,6 @@ internal static unsafe partial class XDisplay
     }
 
     /// <summary>
-    /// Leaves two cores to the game's own thread and to the display server, which hands each frame over to the screen,
-    /// when OpenGL is drawn in software. A thread for every core would take them from the game while a frame is being
-    /// filled in, and it is the game's thread, which hands the triangles over, that the frame waits for. A graphics card
-    /// ignores it. To be called before the window opens, as the renderer starts its threads when the first context is made.
-    /// </summary>
-    public static void LeaveCoresToTheGame()
-    {
-        var threads = Math.Max(1, Environment.ProcessorCount - 2);
-        _ = setenv(DRAWING_THREADS, threads.ToString(CultureInfo.InvariantCulture), overwrite: 0);
-    }
-
-    /// <summary>
     /// Lists the presses and releases that wait in the window's queue, and leaves them there. The library keeps only a
     /// button's last state, and so loses a tap that is shorter than a frame.
     /// </summary>
@@ -88,10 +71,6 @@ internal static unsafe partial class XDisplay
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
-
-    // The runtime keeps an environment of its own, which the libraries that it loads never see.
-    [LibraryImport(C, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport(X11)]
     private static partial void XCloseDisplay(nint display);
