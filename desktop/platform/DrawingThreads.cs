@@ -11,9 +11,10 @@ internal static partial class DrawingThreads
 
     /// <summary>
     /// Leaves two cores to the game's own thread and to the display server, which hands each frame over to the screen.
-    /// A thread for every core would take them from the game while a frame is being filled in, and it is the game's
-    /// thread, which hands the triangles over, that the frame waits for. A graphics card ignores it. To be called before
-    /// the window opens, as the renderer starts its threads when the first context is made.
+    /// A thread for every core would take them from the game's thread while it hands the triangles over, and from the
+    /// server while it shows a frame, and the renderer's threads wait for both; with two fewer, frames are shorter. A
+    /// graphics card ignores it. To be called before the window opens, as the renderer starts its threads when the first
+    /// context is made.
     /// </summary>
     public static void LeaveCoresToTheGame()
     {
