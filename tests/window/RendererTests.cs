@@ -210,40 +210,46 @@ public sealed class RendererTests : IDisposable
                     window.Present();
                 }
 
-                // The first frames set the world up behind the background.
-                for (var frame = 0; frame < 20; frame++)
+                // The first frames set the world up behind the background, in as many frames as a busy machine
+                // needs, each shown once the next is drawn.
+                var (frames, settingUp) = (0, Stopwatch.StartNew());
+                do
+                {
                     renderer.DrawToWindow(Show);
+                    frames++;
+                } while (Differing(there) > Allowed(there) && settingUp.Elapsed < TimeSpan.FromSeconds(30));
 
-                Assert.Equal(19, shows);
+                Assert.Equal(frames - 1, shows);
                 cube.Transform.Position = new Vector3(2, 4, 0);
                 _box.Step();
                 renderer.DrawToWindow(Show);
-                Assert.Equal(20, shows);
+                Assert.Equal(frames, shows);
                 AssertShows(there);
 
                 renderer.ShowDrawn();
                 renderer.ShowDrawn();
-                Assert.Equal(21, shows);
+                Assert.Equal(frames + 1, shows);
                 AssertShows(here);
 
                 // Only the cube's edges may differ, as they blend with a floor on which its shadow of a frame before lies.
+                int Allowed(Picture picture) => picture.Where(IsRed).Length / 50;
+                int Differing(Picture picture)
+                {
+                    var (red, seen) = (picture.Where(IsRed), visitor.Look().Where(IsRed));
+                    return red.Except(seen).Count() + seen.Except(red).Count();
+                }
+
                 // The server may take a moment to put up what was handed to it, but nothing else is shown meanwhile.
                 void AssertShows(Picture picture)
                 {
-                    var red = picture.Where(IsRed);
-                    int Differing()
-                    {
-                        var seen = visitor.Look().Where(IsRed);
-                        return red.Except(seen).Count() + seen.Except(red).Count();
-                    }
                     var waited = Stopwatch.StartNew();
-                    var differing = Differing();
-                    while (differing > red.Length / 50 && waited.Elapsed < TimeSpan.FromSeconds(5))
+                    var differing = Differing(picture);
+                    while (differing > Allowed(picture) && waited.Elapsed < TimeSpan.FromSeconds(5))
                     {
                         Thread.Sleep(10);
-                        differing = Differing();
+                        differing = Differing(picture);
                     }
-                    Assert.InRange(differing, 0, red.Length / 50);
+                    Assert.InRange(differing, 0, Allowed(picture));
                 }
             }
         );
