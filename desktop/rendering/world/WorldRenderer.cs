@@ -3,11 +3,17 @@ namespace SeasideHotel.Desktop.Rendering;
 /// <summary>Draws the meshes of one world, lit and shadowed.</summary>
 internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows) : IDisposable
 {
-    /// <summary>A software renderer fills no pixel until it is told to, so it is given its triangles in helpings.</summary>
+    /// <summary>
+    /// A software renderer fills no pixel until it is told to, so it is given its triangles in helpings. The first is
+    /// small, so that it starts soon, and each after it twice the one before, up to <see cref="LARGEST_HELPING"/> times
+    /// the first: all its threads wait at the end of a helping until the last of them has finished its part.
+    /// </summary>
     private const int TRIANGLES_PER_HELPING = 5000;
 
     /// <summary>Fine triangles take longer to hand over than to fill, so they come in larger helpings.</summary>
     private const int FINE_TRIANGLES_PER_HELPING = 10000;
+
+    private const int LARGEST_HELPING = 8;
 
     private readonly DrawQueue _queue = new(assets);
     private readonly SceneryShadows _sceneryShadows = new(assets, shadows);
@@ -122,10 +128,11 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
 
     public void Draw(in View view, Daylight daylight, float time)
     {
+        var helping = 1;
         DrawState.Set(EBlend.Replace, EDepth.TestAndWrite, hidesBackFaces: true);
-        Draw(_queue.Solid, view, daylight, time);
+        Draw(_queue.Solid, view, daylight, time, ref helping);
         DrawState.Set(EBlend.Over, EDepth.Test, hidesBackFaces: true);
-        Draw(_queue.Clear, view, daylight, time);
+        Draw(_queue.Clear, view, daylight, time, ref helping);
     }
 
     /// <summary>
@@ -170,7 +177,8 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
         _moverShadows.Dispose();
     }
 
-    private void Draw(List<Draw> draws, in View view, Daylight daylight, float time)
+    /// <param name="helping">The size of the next helping, in helpings of the first's size.</param>
+    private void Draw(List<Draw> draws, in View view, Daylight daylight, float time, ref int helping)
     {
         Material? material = null;
         ShaderProgram? shader = null;
@@ -186,11 +194,11 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
             (shader, material) = (wanted, draw.Material);
             _queue.Submit(draw);
             triangles += draw.Mesh.TriangleCount * draw.Count;
-            if (triangles < (draw.IsFine ? FINE_TRIANGLES_PER_HELPING : TRIANGLES_PER_HELPING))
+            if (triangles < helping * (draw.IsFine ? FINE_TRIANGLES_PER_HELPING : TRIANGLES_PER_HELPING))
                 continue;
 
             Gl.Flush();
-            triangles = 0;
+            (triangles, helping) = (0, Math.Min(2 * helping, LARGEST_HELPING));
         }
     }
 
