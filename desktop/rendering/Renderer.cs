@@ -55,13 +55,19 @@ public sealed class Renderer : IDisposable
             _window = Surface.OfWindow(width, height);
         }
 
-        if (!_isWarm)
+        var isFirst = !_isWarm;
+        if (isFirst)
             WarmUp(_window);
 
         // A screen that opens with several portraits gets them a third of a portrait a frame, rather than stall for all
         // at once.
         _assets.PortraitsAllowed = 1;
         Draw(_window, Stopwatch.GetTimestamp() + (long)(CatchingUp.TotalSeconds * Stopwatch.Frequency), show);
+
+        // Nothing of a frame before is left to finish meanwhile, and the first showing of a window is slow: the first
+        // frame, which is slow already, bears it rather than the second.
+        if (isFirst)
+            ShowDrawn();
     }
 
     /// <summary>Finishes the frame that <see cref="DrawToWindow"/> left, if any, and shows it.</summary>

@@ -211,12 +211,12 @@ public sealed class RendererTests : IDisposable
                 }
 
                 // The first frames set the world up behind the background, in as many frames as a busy machine
-                // needs, each shown once the next is drawn.
+                // needs. The first is shown at once, and each after it once the next is drawn, so one is always left.
                 var (frames, settingUp) = (0, Stopwatch.StartNew());
                 do
                 {
                     renderer.DrawToWindow(Show);
-                    frames++;
+                    Assert.Equal(Math.Max(frames++, 1), shows);
                 } while (Differing(there) > Allowed(there) && settingUp.Elapsed < TimeSpan.FromSeconds(30));
 
                 Assert.Equal(frames - 1, shows);
