@@ -2,15 +2,23 @@ namespace SeasideHotel.Game.World;
 
 /// <summary>
 /// A pile of coins beside a desk or room. Each coin is seen to fly onto it; once landed, it lies unseen on its stacking
-/// point and the pile's <see cref="Look"/> shows it.
+/// point, or is folded into a coin that lies there when there are many, and the pile's <see cref="Look"/> shows it.
 /// </summary>
 public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemoveListener
 {
     // A big pile is taken up in one frame, and a few of its coins are enough to be seen flying to the player.
     private const int FLIGHTS_SEEN_IN_A_FRAME = 12;
 
-    private readonly HashSet<ICollectableItem> _collectableItems = [];
-    private readonly HashSet<ICollectableItem> _landed = [];
+    // The player takes up a pile in a frame or a few, and every coin object costs that frame its collider, its parent
+    // and its way back to the pool: past this many lying on the pile, a coin that lands is folded into one of them.
+    // Taking up this many costs about a millisecond; ten thousand took longer than a whole frame may.
+    private const int MOST_COINS_LYING = 200;
+
+    // What each coin that is held, flying or lying, stands for: itself and those folded into it.
+    private readonly Dictionary<ICollectableItem, int> _coinsOf = [];
+    private readonly List<ICollectableItem> _lying = [];
+    private int _coinsHeld;
+    private int _coinsLanded;
     private long _flightFrame = -1;
     private int _flightsSeen;
 
@@ -21,7 +29,7 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
 
     public string Id { get; init; } = "";
 
-    public int MoneyCount => _collectableItems.Count;
+    public int MoneyCount => _coinsHeld;
     public Vector3 Position => Transform.Position;
 
     private IEvent Event => field ??= Service<IEvent>();
@@ -42,7 +50,8 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
         item.SetParent(point);
         var top = Look.TopOver(Array.IndexOf(Points, point), point.Position);
         item.JumpTo(point.Position with { Y = top }, Quaternion.Identity, onDone: () => Land(item));
-        _collectableItems.Add(item);
+        if (_coinsOf.TryAdd(item, 1))
+            _coinsHeld++;
         item.SetRemoveListener(this);
     }
 
@@ -63,14 +72,17 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
 
     public void OnCollectibleCollected(ICollectableItem collected)
     {
-        if (!_collectableItems.Contains(collected))
+        if (!_coinsOf.TryGetValue(collected, out var coins))
             return;
 
-        Event.BroadcastEvent(EEventType.OnMoneyCollectedFromMoneyStore);
-        _collectableItems.Remove(collected);
-        if (_landed.Remove(collected))
+        for (var i = 0; i < coins; i++)
+            Event.BroadcastEvent(EEventType.OnMoneyCollectedFromMoneyStore);
+        _coinsOf.Remove(collected);
+        _coinsHeld -= coins;
+        if (_lying.Remove(collected))
         {
-            Look.Show(_landed.Count);
+            _coinsLanded -= coins;
+            Look.Show(_coinsLanded);
             collected.IsDrawn = IsFlightSeen();
         }
 
@@ -80,11 +92,24 @@ public sealed class MoneyStore : ServiceComponent, IMoneyStore, ICollectableRemo
 
     private void Land(ICollectableItem coin)
     {
-        if (!_collectableItems.Contains(coin) || !_landed.Add(coin))
+        if (!_coinsOf.TryGetValue(coin, out var coins) || _lying.Contains(coin))
             return;
 
-        coin.IsDrawn = false;
-        Look.Show(_landed.Count);
+        _coinsLanded += coins;
+        Look.Show(_coinsLanded);
+        if (_lying.Count < MOST_COINS_LYING)
+        {
+            coin.IsDrawn = false;
+            _lying.Add(coin);
+            return;
+        }
+
+        // The coins lying there take the landers in turn.
+        var under = _lying[_coinsLanded % _lying.Count];
+        under.SetItemCount(under.ItemCount + coin.ItemCount);
+        _coinsOf[under] += coins;
+        _coinsOf.Remove(coin);
+        Generator.RemoveCollectableItem(coin);
     }
 
     private bool IsFlightSeen()

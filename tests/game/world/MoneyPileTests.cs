@@ -65,6 +65,41 @@ public sealed class MoneyPileTests
         Assert.True(Vector3.Distance(shown.Transform.Position, coin.Position) < 0.01f, "It shows the coin elsewhere.");
     }
 
+    [Fact]
+    public void Ten_thousand_coins_lie_as_a_few_hundred_and_pay_in_full_coin_by_coin()
+    {
+        const int COINS = 10_000;
+        using var hotel = Hotel.Start();
+        var desk = hotel.One<ReservationQueueController>();
+        var pile = desk.MoneyStore;
+        var (before, counted) = (hotel.Money, 0);
+        hotel.Events.ListenToEvent(EEventType.OnMoneyCollectedFromMoneyStore, () => counted++);
+
+        // Tips and takings of all sizes, so that what a folded coin is worth is what was paid into it.
+        var value = 0;
+        for (var i = 0; i < COINS; i++)
+        {
+            pile.PayIn(1 + i % 7, pile.Position);
+            value += 1 + i % 7;
+        }
+
+        Assert.Equal(COINS, desk.NotCollectedCash);
+        hotel.Box.Run(1);
+
+        // The frame in which the player takes them up pays for every coin object lying there.
+        var coins = Coins(pile);
+        Assert.InRange(coins.Length, 1, 300);
+        Assert.Equal(
+            (COINS, COINS, value),
+            (pile.MoneyCount, desk.NotCollectedCash, coins.Sum(coin => coin.ItemCount))
+        );
+
+        hotel.Player.StandAt(pile.Position, seconds: 2);
+        Assert.Equal((before + value, 0, COINS), (hotel.Money, pile.MoneyCount, counted));
+        Assert.Empty(Drawn(pile));
+        Assert.Empty(Coins(pile));
+    }
+
     private static MoneyStore[] Piles(Hotel hotel) =>
         [
             hotel.One<ReservationQueueController>().MoneyStore,
