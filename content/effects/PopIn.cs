@@ -12,7 +12,27 @@ public static class PopIn
             (0.55f, Vector3.One)
         );
 
-    /// <summary>Makes an object pop in whenever it becomes active. It must hold visuals only: no points, no colliders.</summary>
-    public static SceneObject PopsIn(this SceneObject visuals) =>
-        visuals.With(new ClipPlayer(Clip) { PlaysOnEnable = true });
+    /// <summary>
+    /// Makes an object pop in whenever it becomes active, but not as the level is set up: what a game starts with was
+    /// bought in an earlier one and stands already. It must hold visuals only: no points, no colliders.
+    /// </summary>
+    public static SceneObject PopsIn(this SceneObject visuals)
+    {
+        var player = new ClipPlayer(Clip);
+        return visuals.With(player).With(new Cue(player));
+    }
+
+    /// <summary>
+    /// Plays the clip when its object becomes active, unless its scene is arriving. A restarted hotel would otherwise
+    /// spring up whole behind the splash and all come to rest in one frame, which would then have the shadows of
+    /// everything in view to draw again.
+    /// </summary>
+    private sealed class Cue(ClipPlayer player) : Component
+    {
+        protected override void OnEnable()
+        {
+            if (SceneObject.Scene is not { IsArriving: true })
+                player.Play();
+        }
+    }
 }

@@ -14,6 +14,12 @@ public sealed class LoadedScene
     public string Name { get; }
     public IReadOnlyList<SceneObject> Roots => _roots;
 
+    /// <summary>
+    /// True while its objects are placed and set up by those who hear of it: what is switched on meanwhile is there as
+    /// the scene comes, rather than appearing in it.
+    /// </summary>
+    public bool IsArriving { get; internal set; }
+
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
@@ -123,10 +129,17 @@ public sealed class SceneSet
 
     private void Finish(string name, SceneObject[] roots)
     {
-        var scene = new LoadedScene(_runtime, name);
+        var scene = new LoadedScene(_runtime, name) { IsArriving = true };
         _scenes.Add(scene);
-        Place(scene, roots);
-        Loaded?.Invoke(scene);
+        try
+        {
+            Place(scene, roots);
+            Loaded?.Invoke(scene);
+        }
+        finally
+        {
+            scene.IsArriving = false;
+        }
     }
 
     private static void Place(LoadedScene scene, SceneObject[] roots)

@@ -1,4 +1,5 @@
 using SeasideHotel.Content.Campaign;
+using SeasideHotel.Content.Effects;
 using SeasideHotel.Content.Level;
 using SeasideHotel.Content.People;
 
@@ -127,6 +128,24 @@ public sealed class GroundsTests
 
         hotel.Restart();
         Assert.Equal((true, false, false), State());
+    }
+
+    [Fact]
+    public void What_is_bought_springs_up_and_a_later_game_starts_with_it_standing()
+    {
+        using var hotel = Hotel.Start(money: 100_000, offered: Ids.LAGOON);
+        IEnumerable<string> Springing() =>
+            from player in hotel.All<ClipPlayer>()
+            where player.Clips[0] == PopIn.Clip && (player.IsPlaying || player.Transform.LocalScale != Vector3.One)
+            select player.SceneObject.Name;
+        Assert.Empty(Springing());
+
+        hotel.Player.WalkTo(hotel.Purchasable(Ids.LAGOON).UpgardePoint.Position);
+        hotel.Box.RunUntil(() => Springing().Contains("Planting"));
+
+        hotel.Restart(passesSplash: false);
+        Assert.Equal(1, hotel.Level(Ids.LAGOON));
+        Assert.Empty(Springing());
     }
 
     /// <summary>

@@ -136,12 +136,16 @@ public sealed class Hotel : IDisposable
     public void Save(string id, int value) =>
         ((UpgradeService)Service<IUpgradeService>()).OnItemActivated(new ActivateItemData(id, value));
 
-    /// <summary>Quits, or crashes, and starts again on the same data folder, up to the end of the splash.</summary>
-    public void Restart(bool quitCleanly = true, Action? whileDown = null)
+    /// <summary>
+    /// Quits, or crashes, and starts again on the same data folder, up to the end of the splash, or only up to the
+    /// moment when the level is set up behind it.
+    /// </summary>
+    public void Restart(bool quitCleanly = true, Action? whileDown = null, bool passesSplash = true)
     {
         Box.Restart(quitCleanly, whileDown);
         Boot();
-        PassSplash();
+        if (passesSplash)
+            PassSplash();
     }
 
     /// <summary>Quits, puts a save file in place that holds the text under the game's own key, and starts again.</summary>

@@ -44,7 +44,8 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     /// <param name="deadline">The <see cref="System.Diagnostics.Stopwatch"/> timestamp at which a frame stops.</param>
     public bool CatchUp(Drawables live, in View view, Daylight daylight, Bounds seen, long deadline)
     {
-        IsCatchingUp |= !Scenery.Follow(live.Scenery, deadline);
+        var isBehind = !Scenery.Follow(live.Scenery, deadline);
+        IsCatchingUp |= isBehind;
         if (!IsCatchingUp)
             return true;
 
@@ -53,15 +54,13 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
 
         _queue.Begin();
         _queue.End();
+
+        // The shadows of what is in so far may be done before a worker thread has cut the rest, which would otherwise
+        // arrive in a frame of its own and be drawn at once, with nothing of it made ready.
         var mayWait = deadline != long.MaxValue;
-        IsCatchingUp = !_sceneryShadows.Update(
-            Scenery,
-            _queue,
-            Sun.Of(daylight),
-            seen,
-            mayAllWait: mayWait,
-            deadline: deadline
-        );
+        IsCatchingUp =
+            !_sceneryShadows.Update(Scenery, _queue, Sun.Of(daylight), seen, mayAllWait: mayWait, deadline: deadline)
+            || isBehind;
         if (IsCatchingUp)
             return false;
 
