@@ -38,6 +38,9 @@ internal static class Simulation
         var piles = hotel.Runtime.Scenes.All<MoneyStore>().ToArray();
         for (var i = 0; i < IDLE_COINS; i++)
             piles[i % piles.Length].PayIn(5, piles[i % piles.Length].Position);
+
+        // Landed, a pile folds most of them into the few that it keeps, which go back to the pool for later coins.
+        hotel.Box.Run(1);
     }
 
     private static void AddCrowd(Hotel hotel, int count)
