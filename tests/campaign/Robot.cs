@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SeasideHotel.Content.Campaign;
 
 namespace SeasideHotel.Tests.Campaign;
@@ -19,6 +20,9 @@ public sealed class Robot(Hotel hotel)
     private int _skinsChosen;
 
     public bool HasFinished => hotel.GameLevel >= GameLevelCount;
+
+    /// <summary>How long it has spent choosing what to do next, which a player's hands do not cost the game.</summary>
+    public TimeSpan Thinking { get; private set; }
 
     /// <summary>Plays the campaign to its end, and fails the test unless that leaves the hotel complete.</summary>
     public void Finish()
@@ -55,6 +59,7 @@ public sealed class Robot(Hotel hotel)
     public void PlayUntil(Func<bool> condition, float withinMinutes = LONGEST_CAMPAIGN_MINUTES)
     {
         // A restart has replaced everything that a planner knows.
+        var started = Stopwatch.GetTimestamp();
         if (_planner?.Runtime != hotel.Runtime)
             _planner = new Planner(hotel);
 
@@ -65,7 +70,9 @@ public sealed class Robot(Hotel hotel)
                 Assert.Fail($"{Predicament()}\n{hotel.Box.Log}");
 
             Act(_planner);
+            Thinking += Stopwatch.GetElapsedTime(started);
             hotel.Box.Step();
+            started = Stopwatch.GetTimestamp();
         }
 
         hotel.Player.LetGo();
