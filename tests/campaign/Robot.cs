@@ -59,9 +59,8 @@ public sealed class Robot(Hotel hotel)
     public void PlayUntil(Func<bool> condition, float withinMinutes = LONGEST_CAMPAIGN_MINUTES)
     {
         // A restart has replaced everything that a planner knows.
-        var started = Stopwatch.GetTimestamp();
         if (_planner?.Runtime != hotel.Runtime)
-            _planner = new Planner(hotel);
+            _planner = Think(() => new Planner(hotel));
 
         _errand = null;
         for (var frames = withinMinutes * 60 / hotel.Box.FrameTime; !condition(); frames--)
@@ -70,9 +69,7 @@ public sealed class Robot(Hotel hotel)
                 Assert.Fail($"{Predicament()}\n{hotel.Box.Log}");
 
             Act(_planner);
-            Thinking += Stopwatch.GetElapsedTime(started);
             hotel.Box.Step();
-            started = Stopwatch.GetTimestamp();
         }
 
         hotel.Player.LetGo();
@@ -101,7 +98,7 @@ public sealed class Robot(Hotel hotel)
     private void RunErrands(Planner planner)
     {
         if (_errand is null || _errand.IsDone())
-            (_errand, _waited) = (planner.NextErrand(), 0);
+            (_errand, _waited) = (Think(planner.NextErrand), 0);
 
         var isThere = hotel.Player.Steer(_errand.Place);
         if (!isThere)
@@ -110,7 +107,15 @@ public sealed class Robot(Hotel hotel)
         // Standing somewhere in vain, it steps away, which is also how a payment is started anew.
         _waited += hotel.Box.FrameTime;
         if (_waited > _errand.Patience)
-            (_errand, _waited) = (_errand.StepsAway ? planner.StepAside() : null, 0);
+            (_errand, _waited) = (_errand.StepsAway ? Think(planner.StepAside) : null, 0);
+    }
+
+    private T Think<T>(Func<T> choice)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var chosen = choice();
+        Thinking += Stopwatch.GetElapsedTime(started);
+        return chosen;
     }
 
     /// <summary>Tries one of the three cards, a different one each time, and takes it.</summary>
