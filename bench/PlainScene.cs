@@ -9,10 +9,12 @@ namespace SeasideHotel.Bench;
 /// </summary>
 internal sealed class PlainScene : IDisposable
 {
+    private const int FRAMES = 160;
+
     private readonly Sandbox _box = new();
     private readonly Renderer _renderer;
 
-    public PlainScene(Desktop.Platform.Window window)
+    private PlainScene(Desktop.Platform.Window window)
     {
         _box.Add(new MeshRenderer(Shapes.Floor(200, Color.Hex(0x9AD67A))) { IsScenery = true });
         for (var x = -2; x <= 2; x++)
@@ -37,13 +39,12 @@ internal sealed class PlainScene : IDisposable
         _box.Runtime.Drawing += () => _renderer.DrawToWindow(present);
     }
 
-    public FrameTimes Frames { get; } = new();
-
-    /// <summary>Draws a few frames, taken in turns with the game's so that a busy spell on the machine slows both.</summary>
-    public void Draw(int frames = 20)
+    /// <summary>Sets the scene up, adds the times of some frames of it, and lets it go.</summary>
+    public static void Draw(Desktop.Platform.Window window, FrameTimes frames)
     {
-        for (var i = 0; i < frames; i++)
-            Frames.Step(_box);
+        using var scene = new PlainScene(window);
+        for (var i = 0; i < FRAMES; i++)
+            frames.Step(scene._box);
     }
 
     public void Dispose()

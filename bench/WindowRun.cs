@@ -32,36 +32,18 @@ internal static class WindowRun
             (window, _) =>
             {
                 window.Show();
+
+                // The plain scene has a renderer of its own, which is gone before the game's is made, so that the peak
+                // memory is the game's.
+                var reference = new FrameTimes();
+                PlainScene.Draw(window, reference);
                 var opening = Opening.Play(window);
-                using var reference = new PlainScene(window);
-                reference.Draw();
-
-                // One upgrade is left to buy, in the room opposite the pool.
-                var room = Ids.Room(6);
-                using var hotel = Hotel.Finished(
-                    lacking: room,
-                    stage: hotel =>
-                        hotel.Service<ICurrencyService>().AddMoney(Prices.Of(room)[^1].ResourcesInfo.Single().Amount)
-                );
-                hotel.Box.Run(60);
-                using var renderer = new Renderer(hotel.Runtime);
-                Action present = window.Present;
-                void Draw() => renderer.DrawToWindow(present);
-
-                var busiest = Views.Max(place =>
-                {
-                    var median = ViewFrom(hotel, place, Draw).Median;
-                    reference.Draw();
-                    return median;
-                });
-                hotel.Player.WalkTo(new Vector3(0, 0, 26));
-                hotel.Runtime.Drawing += Draw;
-                var purchase = Purchase(hotel, room);
+                var (busiest, purchase) = FinishedHotel(window);
                 results = new Figures(
                     busiest,
                     purchase.Percentile(99),
                     Math.Max(opening.Longest, purchase.Longest),
-                    reference.Frames.Median,
+                    reference.Median,
                     Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)
                 );
             }
@@ -78,6 +60,27 @@ internal static class WindowRun
         double ReferenceMs,
         double PeakMegabytes
     );
+
+    /// <summary>The median frame of the busiest view, and the frames of a purchase.</summary>
+    private static (double BusiestViewMs, FrameTimes Purchase) FinishedHotel(Desktop.Platform.Window window)
+    {
+        // One upgrade is left to buy, in the room opposite the pool.
+        var room = Ids.Room(6);
+        using var hotel = Hotel.Finished(
+            lacking: room,
+            stage: hotel =>
+                hotel.Service<ICurrencyService>().AddMoney(Prices.Of(room)[^1].ResourcesInfo.Single().Amount)
+        );
+        hotel.Box.Run(60);
+        using var renderer = new Renderer(hotel.Runtime);
+        Action present = window.Present;
+        void Draw() => renderer.DrawToWindow(present);
+
+        var busiest = Views.Max(place => ViewFrom(hotel, place, Draw).Median);
+        hotel.Player.WalkTo(new Vector3(0, 0, 26));
+        hotel.Runtime.Drawing += Draw;
+        return (busiest, Purchase(hotel, room));
+    }
 
     private static FrameTimes ViewFrom(Hotel hotel, Vector3 place, Action draw)
     {

@@ -37,6 +37,8 @@ internal static unsafe class Gl
     public const int DRAW_FRAMEBUFFER = 0x8CA9;
     public const int COLOR_BUFFER = 0x4000;
     public const int NEAREST = 0x2600;
+    public const int ARRAY_BUFFER = 0x8892;
+    public const int ELEMENT_ARRAY_BUFFER = 0x8893;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -84,8 +86,14 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
-    public static readonly delegate* unmanaged<int, int, int, void*, int, void> DrawElementsInstanced =
-        (delegate* unmanaged<int, int, int, void*, int, void>)Find("glDrawElementsInstanced");
+    public static readonly delegate* unmanaged<int, int, int, void*, int, int, void> DrawElementsInstancedBaseVertex =
+        (delegate* unmanaged<int, int, int, void*, int, int, void>)Find("glDrawElementsInstancedBaseVertex");
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> GetBufferSubData = (delegate* unmanaged<
+        int,
+        nint,
+        nint,
+        void*,
+        void>)Find("glGetBufferSubData");
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix = (delegate* unmanaged<
         int,
         int,

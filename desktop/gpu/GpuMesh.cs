@@ -24,38 +24,18 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector
 }
 
 /// <summary>Triangles on the graphics card, of which any number of copies are drawn in one call.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh(MeshPool.Block block, MeshPool.Stretch vertices, MeshPool.Stretch indices)
+    : IDisposable
 {
     private const uint FIRST_INSTANCE_INPUT = 4;
 
-    private readonly uint _array = Rlgl.LoadVertexArray();
-    private readonly uint _vertices;
-    private readonly uint _indices;
-    private readonly int _indexCount;
+    private bool _isDisposed;
 
-    public GpuMesh(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
-    {
-        _indexCount = indices.Length;
-        Rlgl.EnableVertexArray(_array);
-        fixed (PackedVertex* data = vertices)
-            _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(PackedVertex), false);
-        fixed (int* data = indices)
-            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
-
-        Feed(0, 3, Gl.FLOAT, 0);
-        Feed(1, 4, Gl.BYTE, 12);
-        Feed(2, 4, Gl.UNSIGNED_BYTE, 16);
-        Feed(3, 2, Gl.FLOAT, 20);
-    }
-
-    public int TriangleCount => _indexCount / 3;
-
-    public static GpuMesh Of(Mesh mesh) =>
-        new(Array.ConvertAll(mesh.Vertices.ToArray(), PackedVertex.Of), mesh.Indices);
+    public int TriangleCount => indices.Length / 3;
 
     public void Draw(StreamBuffer<Instance> instances, int first, int count)
     {
-        Rlgl.EnableVertexArray(_array);
+        Rlgl.EnableVertexArray(block.VertexArray);
         for (var row = 0; row < 4; row++)
             instances.Feed(
                 FIRST_INSTANCE_INPUT + (uint)row,
@@ -65,19 +45,24 @@ internal sealed unsafe class GpuMesh : IDisposable
                 isPerInstance: true
             );
 
-        Gl.DrawElementsInstanced(Gl.TRIANGLES, _indexCount, Gl.UNSIGNED_INT, null, count);
+        Gl.DrawElementsInstancedBaseVertex(
+            Gl.TRIANGLES,
+            indices.Length,
+            Gl.UNSIGNED_INT,
+            (void*)(indices.Start * sizeof(int)),
+            count,
+            vertices.Start
+        );
     }
+
+    /// <summary>Copies out the corners and the triangles that lie from there on, as many as the spans hold.</summary>
+    public void Read((int Vertex, int Index) from, Span<PackedVertex> toVertices, Span<int> toIndices) =>
+        block.Read(vertices.Start + from.Vertex, toVertices, indices.Start + from.Index, toIndices);
 
     public void Dispose()
     {
-        Rlgl.UnloadVertexArray(_array);
-        Rlgl.UnloadVertexBuffer(_vertices);
-        Rlgl.UnloadVertexBuffer(_indices);
-    }
-
-    private static void Feed(uint input, int count, int type, int offset)
-    {
-        Rlgl.SetVertexAttribute(input, count, type, type != Gl.FLOAT, sizeof(PackedVertex), offset);
-        Rlgl.EnableVertexAttribute(input);
+        if (!_isDisposed)
+            block.Remove(vertices, indices);
+        _isDisposed = true;
     }
 }

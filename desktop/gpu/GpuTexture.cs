@@ -25,6 +25,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             return new GpuTexture(Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1));
     }
 
+    /// <summary>One number from 0 to 255 a texel, which a shader reads as its red. The contents are undefined.</summary>
+    public static GpuTexture OfGreys(int width, int height) =>
+        new(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedGrayscale, 1));
+
     /// <summary>Depths, which a shader reads as the share of them that lie behind a depth of its own.</summary>
     public static GpuTexture OfDepths(int size)
     {
@@ -80,10 +84,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(Gl.WRAP_T, repeats ? Gl.REPEAT : Gl.CLAMP_TO_EDGE);
     }
 
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    /// <summary>Writes into a texture of <see cref="OfGreys"/>.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> greys)
     {
-        fixed (uint* data = pixels)
-            Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+        fixed (byte* data = greys)
+            Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedGrayscale, data);
     }
 
     public void Bind(int slot = 0)

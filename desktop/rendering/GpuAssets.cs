@@ -21,6 +21,9 @@ internal sealed class GpuAssets : IDisposable
     /// <summary>How many more steps of taking portraits <see cref="CanShow"/> admits in this frame.</summary>
     public int PortraitsAllowed { get; set; }
 
+    /// <summary>Where the meshes' triangles are kept, the chunks' among them.</summary>
+    public MeshPool Meshes { get; } = new();
+
     public ShaderProgram Caster => field ??= Own(new ShaderProgram("caster"));
     public ShaderProgram PictureShader => field ??= Own(new ShaderProgram("flat", "PICTURE"));
     public ShaderProgram TextShader => field ??= Own(new ShaderProgram("flat", "TEXT"));
@@ -29,11 +32,10 @@ internal sealed class GpuAssets : IDisposable
     public Blur NarrowBlur => field ??= Own(new Blur(taps: 4));
     public Blur WideBlur => field ??= Own(new Blur(taps: 32));
 
-    public GpuMesh Mesh(Mesh mesh) =>
-        _meshes.TryGetValue(mesh, out var made) ? made : _meshes[mesh] = Own(GpuMesh.Of(mesh));
+    public GpuMesh Mesh(Mesh mesh) => _meshes.TryGetValue(mesh, out var made) ? made : _meshes[mesh] = Meshes.Add(mesh);
 
     public GpuMesh SilhouetteOf(Mesh mesh) =>
-        _silhouettes.TryGetValue(mesh, out var made) ? made : _silhouettes[mesh] = Own(GpuMesh.Of(Silhouette.Of(mesh)));
+        _silhouettes.TryGetValue(mesh, out var made) ? made : _silhouettes[mesh] = Meshes.Add(Silhouette.Of(mesh));
 
     public GpuTexture Texture(Texture texture) =>
         _textures.TryGetValue(texture, out var made)
@@ -86,6 +88,7 @@ internal sealed class GpuAssets : IDisposable
         foreach (var sitting in _sittings.Values)
             sitting.Dispose();
         _owned.ForEach(owned => owned.Dispose());
+        Meshes.Dispose();
     }
 
     /// <summary>
@@ -93,13 +96,12 @@ internal sealed class GpuAssets : IDisposable
     /// optimising this loop.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static uint[] Premultiplied(ReadOnlySpan<uint> pixels)
+    private static uint[] Premultiplied(uint[] pixels)
     {
-        var result = new uint[pixels.Length];
         for (var i = 0; i < pixels.Length; i++)
         {
             var (packed, alpha) = (pixels[i], pixels[i] >> 24);
-            result[i] = alpha switch
+            pixels[i] = alpha switch
             {
                 0xFF => packed,
                 0 => 0,
@@ -110,13 +112,13 @@ internal sealed class GpuAssets : IDisposable
             };
         }
 
-        return result;
+        return pixels;
     }
 
     private uint[] PixelsOf(Texture texture) =>
         texture switch
         {
-            PaintedTexture painted => Premultiplied(painted.Pixels),
+            PaintedTexture painted => Premultiplied(painted.TakePixels()),
             Portrait portrait => PortraitSitting.Take(portrait, this),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };

@@ -12,9 +12,32 @@ public abstract class Texture(int width, int height)
 /// <summary>A picture painted in code, as packed colours (<see cref="Color.Pack"/>) in rows from the top.</summary>
 public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
 {
-    private readonly Lazy<uint[]> _pixels = new(paint);
+    private readonly Lock _painting = new();
+    private uint[]? _pixels;
 
-    public ReadOnlySpan<uint> Pixels => _pixels.Value;
+    /// <summary>Painted when first asked for, and kept until they are taken.</summary>
+    public ReadOnlySpan<uint> Pixels
+    {
+        get
+        {
+            lock (_painting)
+                return _pixels ??= paint();
+        }
+    }
+
+    /// <summary>
+    /// The pixels, to do with as the taker likes. They are not kept: a renderer has a copy of its own, and the next to
+    /// ask has them painted again.
+    /// </summary>
+    public uint[] TakePixels()
+    {
+        lock (_painting)
+        {
+            var pixels = _pixels ?? paint();
+            _pixels = null;
+            return pixels;
+        }
+    }
 }
 
 /// <summary>

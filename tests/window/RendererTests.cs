@@ -110,25 +110,33 @@ public sealed class RendererTests : IDisposable
         small.SceneObject.SetActive(false);
         AssertAsIfDrawnAfresh("gone");
 
-        void AssertAsIfDrawnAfresh(string what)
-        {
-            // Long enough for a piece that has moved to settle into the scenery again.
-            for (var frame = 0; frame < 15; frame++)
-                Shoot();
+        void AssertAsIfDrawnAfresh(string what) => AssertKeptAsIfDrawnAfresh($"With the cube {what}");
+    }
 
-            var (kept, afresh) = (Shoot().Pixels, Array.Empty<uint>());
-            Studio.Use(
-                (_, _) =>
-                {
-                    using var renderer = new Renderer(_box.Runtime);
-                    afresh = renderer.DrawToPixels();
-                }
-            );
-            var differing = kept.Zip(afresh).Count(pair => pair.First != pair.Second);
-            Assert.True(
-                differing == 0,
-                $"With the cube {what}, {differing} pixels differ from a picture drawn afresh."
-            );
+    [Fact]
+    public void Scenery_that_comes_and_goes_by_turns_leaves_the_rest_of_its_chunk_as_if_drawn_afresh()
+    {
+        // Cubes of many sizes share the floor's chunks, so that the room of those that go is taken by others.
+        var cubes = Enumerable
+            .Range(0, 12)
+            .Select(i =>
+                _box.Add(
+                    new MeshRenderer(Shapes.Cube(0.3f + i % 4 * 0.4f, i % 2 == 0 ? Red : Blue)) { IsScenery = true },
+                    new Vector3(i % 4 * 1.5f - 2, 0.5f, i / 4 * 1.5f - 1.5f)
+                )
+            )
+            .ToArray();
+        for (var round = 1; round <= 3; round++)
+        {
+            for (var i = 0; i < cubes.Length; i++)
+            {
+                if ((i + round) % 3 == 0)
+                    cubes[i].SceneObject.SetActive(!cubes[i].SceneObject.IsActive);
+                else if ((i + round) % 3 == 1)
+                    cubes[i].Transform.Position += new Vector3(0.25f, 0, -0.25f);
+            }
+
+            AssertKeptAsIfDrawnAfresh($"In round {round}");
         }
     }
 
@@ -402,6 +410,24 @@ public sealed class RendererTests : IDisposable
     {
         var beam = _box.Runtime.Drawables.Daylight.Direction;
         return point - beam * point.Y / beam.Y;
+    }
+
+    /// <summary>Long enough for a piece that has moved to settle into the scenery again, and then drawn once more.</summary>
+    private void AssertKeptAsIfDrawnAfresh(string when)
+    {
+        for (var frame = 0; frame < 15; frame++)
+            Shoot();
+
+        var (kept, afresh) = (Shoot().Pixels, Array.Empty<uint>());
+        Studio.Use(
+            (_, _) =>
+            {
+                using var renderer = new Renderer(_box.Runtime);
+                afresh = renderer.DrawToPixels();
+            }
+        );
+        var differing = kept.Zip(afresh).Count(pair => pair.First != pair.Second);
+        Assert.True(differing == 0, $"{when}, {differing} pixels differ from a picture drawn afresh.");
     }
 
     private Color At(Picture picture, Vector3 point) => picture.At(_camera.ToScreen(point));

@@ -24,7 +24,7 @@ internal sealed unsafe class Typeface : ITypeface, IDisposable
     private readonly Dictionary<char, Glyph> _glyphs = [];
     private (int X, int Y, int RowHeight) _free;
 
-    public GpuTexture Atlas { get; } = GpuTexture.Of(ATLAS_SIZE, ATLAS_SIZE);
+    public GpuTexture Atlas { get; } = GpuTexture.OfGreys(ATLAS_SIZE, ATLAS_SIZE);
     public float CapHeight => 0.727f;
     public float LineHeight => 1.21f;
     private static float Ascent => 0.969f;
@@ -90,21 +90,21 @@ internal sealed unsafe class Typeface : ITypeface, IDisposable
     }
 
     /// <summary>In rows from the bottom, like the box.</summary>
-    private static uint[] Distances(Raylib_cs.Image bitmap, int width, int height)
+    private static byte[] Distances(Raylib_cs.Image bitmap, int width, int height)
     {
         var field = new DistanceField(
             new Span<byte>(bitmap.Data, bitmap.Width * bitmap.Height).ToArray(),
             bitmap.Width,
             bitmap.Height
         );
-        var texels = new uint[width * height];
+        var texels = new byte[width * height];
         for (var i = 0; i < texels.Length; i++)
         {
             var distance = field.At(
                 i % width * PIXELS_PER_TEXEL - MARGIN,
                 (height - 1 - i / width) * PIXELS_PER_TEXEL - MARGIN
             );
-            texels[i] = (uint)Math.Clamp(128 + distance * 127.5f / MARGIN, 0, 255);
+            texels[i] = (byte)Math.Clamp(128 + distance * 127.5f / MARGIN, 0, 255);
         }
 
         return texels;

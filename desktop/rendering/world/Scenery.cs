@@ -7,7 +7,7 @@ namespace SeasideHotel.Desktop.Rendering;
 /// Keeps still scenery merged into chunks. A piece that moves or changes colour is taken out of its chunks and drawn
 /// as a mover until it has come to rest again.
 /// </summary>
-internal sealed class Scenery : IDisposable
+internal sealed class Scenery(MeshPool meshes) : IDisposable
 {
     private const int FRAMES_TO_SETTLE = 12;
 
@@ -212,7 +212,7 @@ internal sealed class Scenery : IDisposable
     {
         ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunkAt, key, out _);
         if (chunk is null)
-            Chunks.Add(chunk = new Chunk(key));
+            Chunks.Add(chunk = new Chunk(key, meshes));
         return chunk;
     }
 

@@ -20,7 +20,7 @@ internal sealed unsafe class WorldRenderer(GpuAssets assets, ShadowGrid shadows)
     private readonly MoverShadows _moverShadows = new(assets);
     private readonly Stacks _stacks = new();
 
-    public Scenery Scenery { get; } = new();
+    public Scenery Scenery { get; } = new(assets.Meshes);
 
     // The next draw of the queue to rehearse, while the world is caught up but not yet drawn in full once.
     private int _rehearsed = -1;
