@@ -26,8 +26,8 @@ public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : 
     }
 
     /// <summary>
-    /// The pixels, to do with as the taker likes. They are not kept: a renderer has a copy of its own, and the next to
-    /// ask has them painted again.
+    /// The pixels, to do with as the taker likes. They are not kept: the game's one renderer has a copy of its own. A
+    /// second renderer in the same process, as tests make, has them painted again when it first draws them.
     /// </summary>
     public uint[] TakePixels()
     {
